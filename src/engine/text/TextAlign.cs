@@ -1,0 +1,8 @@
+namespace BlueLine.Engine.Text;
+
+public enum TextAlign
+{
+    Start,
+    Center,
+    End,
+}
