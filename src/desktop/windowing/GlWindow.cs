@@ -1,0 +1,84 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace BlueLine.Desktop.Windowing;
+
+/// <summary>A resizable window with an OpenGL 3.3 core context, current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GlWindow(string title, int width, int height)
+    {
+        // Without a display SDL would settle for a window that nobody can see.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayUnavailableException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, width, height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new DisplayUnavailableException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Makes <see cref="Present"/> wait for the monitor's refresh, or not.</summary>
+    public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Writes what has been drawn, but not yet presented, to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var (width, height) = PixelSize;
+        using var upsideDown = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+
+        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+            upsideDown.GetPixelSpan(0, height - 1 - row)[..picture.RowBytes].CopyTo(picture.GetPixelSpan(0, row));
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
