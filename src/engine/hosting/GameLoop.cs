@@ -1,0 +1,115 @@
+namespace BlueLine.Engine.Hosting;
+
+/// <summary>One run of a game on a host, from launch to quit. A process has one at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly IHost _host;
+    private readonly DataFolder _folder;
+    private readonly MainThreadContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private bool _isPaused;
+    private bool _hasEnded;
+
+    /// <exception cref="LaunchException">The data folder cannot be used, or another copy of the game holds it.</exception>
+    public GameLoop(IHost host, GameDefinition game, LaunchOptions options)
+    {
+        _host = host;
+        EngineLog.Written += options.LogListener;
+        try
+        {
+            _folder = DataFolder.Open(options.DataFolder, host);
+        }
+        catch (LaunchException)
+        {
+            EngineLog.Written -= options.LogListener;
+            throw;
+        }
+
+        SynchronizationContext.SetSynchronizationContext(_context);
+        App.Begin(host, game, options.DataFolder);
+        Dice.Seed(options.Seed);
+        foreach (var module in game.Modules.Prepend(typeof(GameLoop).Assembly))
+            OnApplicationLoadAttribute.RunAllIn(module);
+        options.Prepare?.Invoke();
+        Director.Open(game.Scenes);
+    }
+
+    public void RunUntilQuit()
+    {
+        while (!App.IsQuitting)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        Clock.BeginFrame(_host.BeginFrame(App.TargetFrameRate));
+        var frameWaiters = MainThread.TakeFrameWaiters();
+        Mixer.Advance();
+        Director.RunDueLoad();
+        Lifecycle.RunStarts();
+        ReadInput();
+
+        while (Clock.NextStep())
+        {
+            Lifecycle.RunStep();
+            Contacts.Run();
+            RoutineRunner.Run(RoutinePhase.Step);
+        }
+
+        Clock.FireTimers();
+        frameWaiters?.SetResult();
+        _context.RunPosted();
+        Lifecycle.RunFrame();
+        RoutineRunner.Run(RoutinePhase.Frame);
+        RoutineRunner.Run(RoutinePhase.EndOfFrame);
+        RoutineRunner.ReleaseEnded();
+
+        _folder.PrefsWriter.Update();
+        Present();
+    }
+
+    public void Dispose()
+    {
+        if (_hasEnded)
+            return;
+        _hasEnded = true;
+        Director.Close();
+        RoutineRunner.ReleaseEnded();
+        _folder.Dispose();
+        EngineLog.DropListeners();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private void ReadInput()
+    {
+        Controls.BeginFrame();
+        ReportPause();
+        while (_host.ReadInput() is { } input)
+        {
+            if (input is InputEvent.CloseRequested)
+                App.Quit();
+            if (input is InputEvent.FocusChanged focus)
+                App.SetWindowFocus(focus.HasFocus);
+            EngineLog.Guard(Controls.Handle, input);
+            ReportPause();
+        }
+    }
+
+    private void ReportPause()
+    {
+        if (_isPaused == !App.HasFocus)
+            return;
+        _isPaused = !_isPaused;
+        Lifecycle.RunApplicationPause(_isPaused);
+        if (_isPaused)
+            _folder.PrefsWriter.Flush();
+    }
+
+    private void Present()
+    {
+        if (_host.Sound is { } sound)
+            EngineLog.Guard(Mixer.PlayOn, sound);
+        if (_host.Display is { } display)
+            EngineLog.Guard(static display => display.Draw(Canvases.Paint()), display);
+    }
+}

@@ -1,0 +1,8 @@
+namespace BlueLine.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warn,
+    Error,
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace BlueLine.Engine.Preferences;
+
+/// <summary>
+/// A file that is always whole. It is replaced atomically with its previous version kept as a backup, and a damaged one
+/// is set aside, never overwritten.
+/// </summary>
+public sealed class SafeFile(string path)
+{
+    private readonly string _backup = path + ".bak";
+
+    public string Name => Path.GetFileName(path);
+
+    /// <summary>The parsed file, or else its parsed backup, or else null.</summary>
+    /// <param name="parse">Answers damage with null, a <see cref="JsonException"/> or a <see cref="FormatException"/>.</param>
+    public T? Read<T>(Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(_backup, parse);
+
+    public void Write(ReadOnlySpan<byte> content)
+    {
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, _backup);
+        else
+            File.Move(temporary, path);
+    }
+
+    private static T? Read<T>(string file, Func<byte[], T?> parse) where T : class
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return parse(File.ReadAllBytes(file)) ?? throw new FormatException("It holds nothing.");
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+        {
+            var aside = Enumerable.InfiniteSequence(1, 1)
+                .Select(number => number == 1 ? $"{file}.damaged" : $"{file}.damaged.{number}")
+                .First(candidate => !Path.Exists(candidate));
+            File.Move(file, aside);
+            EngineLog.Warning($"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}: {error.Message}");
+            return null;
+        }
+    }
+}

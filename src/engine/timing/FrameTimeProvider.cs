@@ -1,0 +1,73 @@
+namespace BlueLine.Engine.Timing;
+
+/// <summary>Delays and time-outs on the engine's real time. Timers may be set from any thread, and fire once a frame.</summary>
+internal sealed class FrameTimeProvider : TimeProvider
+{
+    private readonly List<FrameTimer> _armed = [];
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => (long)Math.Round(Clock.RealTime * TimeSpan.TicksPerSecond);
+
+    public override DateTimeOffset GetUtcNow() => Clock.UtcNow;
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var timer = new FrameTimer(this, () => callback(state));
+        timer.Change(dueTime, period);
+        return timer;
+    }
+
+    public void FireDueTimers()
+    {
+        while (EarliestDue() is { } timer)
+            timer.Fire();
+    }
+
+    private FrameTimer? EarliestDue()
+    {
+        lock (_armed)
+        {
+            FrameTimer? earliest = null;
+            foreach (var timer in _armed)
+            {
+                if (Clock.HasPassed(timer.Due, Clock.RealTime) && (earliest is null || timer.Due < earliest.Due))
+                    earliest = timer;
+            }
+            return earliest;
+        }
+    }
+
+    private sealed class FrameTimer(FrameTimeProvider provider, Action callback) : ITimer
+    {
+        private TimeSpan _period;
+
+        public double Due { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            lock (provider._armed)
+            {
+                provider._armed.Remove(this);
+                (Due, _period) = (Clock.RealTime + dueTime.TotalSeconds, period);
+                if (dueTime != Timeout.InfiniteTimeSpan)
+                    provider._armed.Add(this);
+            }
+            return true;
+        }
+
+        public void Fire()
+        {
+            Change(_period > TimeSpan.Zero ? _period : Timeout.InfiniteTimeSpan, _period);
+            EngineLog.Guard(callback);
+        }
+
+        public void Dispose() => Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace BlueLine.Engine.Ui;
+
+public static class Canvases
+{
+    internal static UiFrame Paint() => new();
+}
