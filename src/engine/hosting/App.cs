@@ -23,9 +23,11 @@ public static class App
     public static int TargetFrameRate { get; set; }
 
     /// <summary>False while the application is paused: another window, or a <see cref="Cover"/>, is in front of it.</summary>
-    public static bool HasFocus => s_hasWindowFocus && s_covers == 0;
+    public static bool HasFocus => s_hasWindowFocus && !IsCovered;
 
     public static bool IsQuitting { get; private set; }
+
+    internal static bool IsCovered => s_covers > 0;
 
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitting = true;

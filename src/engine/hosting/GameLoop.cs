@@ -100,6 +100,8 @@ public sealed class GameLoop : IDisposable
         if (_isPaused == !App.HasFocus)
             return;
         _isPaused = !_isPaused;
+        if (_isPaused)
+            EngineLog.Guard(Controls.ReleaseAll);
         Lifecycle.RunApplicationPause(_isPaused);
         if (_isPaused)
             _folder.PrefsWriter.Flush();

@@ -85,6 +85,7 @@ public static class Director
         if (previous != "")
             EngineLog.Guard(SceneUnloaded, previous);
 
+        Controls.Enabled = true;
         s_scene = SceneObject.CreateSceneRoot(next.Name);
         s_scene.AddChild(new SceneObject(next.Name).Containing(next.Build()));
         EngineLog.Guard(SceneLoaded, next.Name);
