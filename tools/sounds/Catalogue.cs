@@ -11,8 +11,8 @@ namespace BlueLine.Sounds;
 internal static class Catalogue
 {
     private const int Seed = 1976;
-    private const double VoiceLevel = -23;
-    private const double MusicLevel = -31;
+    private const double VoiceLevel = -24;
+    private const double MusicLevel = -33;
 
     public static IEnumerable<Recipe> Recipes =>
     [
@@ -21,20 +21,20 @@ internal static class Catalogue
         Piece("music/track-3", LastTrainHome.Perform),
         Mono("ui/button", random => Clicks.Button(random).AtPeak(-16)),
         Mono("train/idle", random => Running.Idle(random).AtRms(-22)),
-        Mono("train/engine", random => Running.Engine(random).AtRms(-26)),
-        Mono("train/joints", random => RailJoints.Loop(random).AtPeak(-11)),
+        Mono("train/engine", random => Running.Engine(random).AtRms(-27)),
+        Mono("train/joints", random => RailJoints.Loop(random).AtPeak(-11.5)),
         Mono("train/start", random => Running.Start(random).AtPeak(-13)),
-        Mono("train/brake", random => Brakes.Service(random).AtRms(-29)),
-        Mono("train/hard-brake", random => Brakes.Squeal(random).AtRms(-32)),
-        Mono("train/alarm", random => Warnings.Alarm(random).AtRms(-26)),
+        Mono("train/brake", random => Brakes.Service(random).AtRms(-30)),
+        Mono("train/hard-brake", random => Brakes.Squeal(random).AtRms(-33)),
+        Mono("train/alarm", random => Warnings.Alarm(random).AtRms(-27)),
         Mono("train/horn", random => Warnings.Horn(random).AtPeak(-13.5)),
         Mono("train/horn-end", random => Warnings.HornEnd(random).AtPeak(-12)),
         Mono("train/doors-open", random => Doors.Open(random).AtPeak(-11)),
-        Mono("train/doors-close", random => Doors.Close(random).AtPeak(-8)),
+        Mono("train/doors-close", random => Doors.Close(random).AtPeak(-9)),
         Mono("train/forward", random => Clicks.Notch(random, pitch: 1).AtPeak(-15)),
         Mono("train/reverse", random => Clicks.Notch(random, pitch: 0.78).AtPeak(-15)),
         Mono("train/light", random => Clicks.Toggle(random).AtPeak(-15)),
-        Mono("people/footsteps", random => Footsteps.Loop(random).AtPeak(-10)),
+        Mono("people/footsteps", random => Footsteps.Loop(random).AtPeak(-14)),
         Mono("voice/doors", random => Announcer.Doors(random).AtRms(VoiceLevel)),
         .. StationNames.Phonemes.Select((name, index) =>
             Mono($"voice/current-{index + 1:00}", random => Announcer.Current(random, name).AtRms(VoiceLevel))),

@@ -16,8 +16,9 @@ internal static class Doors
             .Shaped(Envelope.Through((0, 0), (0.5, 0.6), (TravelSeconds - 0.1, 1), (TravelSeconds, 0)));
 
         // The doors down the car never land quite together.
-        Sound Landing(double gain) => Sound.Mix(Tones.Knock(random, 65, 520, 0.45), Tones.Knock(random, 600, 3200, 0.16).Times(0.35))
-            .Saturated(1.8).Times(gain * thud);
+        Sound Landing(double gain) =>
+            Sound.Mix(Tones.Knock(random, 65, 520, 0.45), Tones.Knock(random, 600, 3200, 0.16).Times(0.35))
+                .Saturated(1.8).Times(gain * thud);
 
         return Room.Platform.Around(
             Sound.Arrange(

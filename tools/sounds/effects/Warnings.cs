@@ -24,7 +24,7 @@ internal static class Warnings
         return Room.Platform.Around(dying, random).Saturated(1.5).Trimmed();
     }
 
-    /// <summary>The overspeed buzzer. It sounds from its first moment, as the game restarts it while the train is too fast.</summary>
+    /// <summary>The overspeed buzzer. It sounds at once, as the game keeps restarting it while the train is too fast.</summary>
     public static Sound Alarm(Random random)
     {
         const double Seconds = 0.24;

@@ -4,7 +4,7 @@ using NWaves.Utils;
 namespace BlueLine.Sounds.Music;
 
 /// <param name="Chord">Its notes from the bass upwards, such as "D2 A2 F#3".</param>
-/// <param name="Melody">Notes and their lengths in beats, such as "F#5:1.5 E5:.5 D5"; one beat if none is given. "-" rests.</param>
+/// <param name="Melody">Notes with their beats, one unless given, such as "F#5:1.5 E5:.5 D5". "-" is a rest.</param>
 internal sealed record Bar(string Chord, string Melody = "")
 {
     public double[] ChordHertz => [.. Chord.Split(' ').Select(HertzOf)];

@@ -17,11 +17,12 @@ internal static class Instruments
         let gain = Math.Sin(Math.PI * partial * 0.17) / Math.Pow(partial, 1.4)
         select Tones.Ring(hertz * partial, 4.5 * Math.Pow(220 / (hertz * partial), 0.6), gain * 1.3)));
 
-    public static Sound ElectricPiano(double hertz, double seconds) => Damped(seconds, release: 0.3, Sound.Of(seconds + 0.3, time =>
-    {
-        var phase = Math.Tau * hertz * time;
-        return Math.Sin(phase + (0.35 + 1.1 * Math.Exp(-3 * time)) * Math.Sin(phase)) * Math.Exp(-0.8 * time);
-    }));
+    public static Sound ElectricPiano(double hertz, double seconds) => Damped(seconds, release: 0.3,
+        Sound.Of(seconds + 0.3, time =>
+        {
+            var phase = Math.Tau * hertz * time;
+            return Math.Sin(phase + (0.35 + 1.1 * Math.Exp(-3 * time)) * Math.Sin(phase)) * Math.Exp(-0.8 * time);
+        }));
 
     public static Sound Vibraphone(double hertz, double seconds) => Damped(seconds, release: 0.9,
         Sound.Mix(Tones.Ring(hertz, 6, 1), Tones.Ring(hertz * 4, 1.2, 0.18), Tones.Ring(hertz * 10, 0.2, 0.03))

@@ -18,7 +18,7 @@ internal static class Announcer
     public static Sound Doors(Random random) =>
         Broadcast(random, AfterChime(Say("[[obEr'EZno]], [[dv'Er;i zatSIn;|'aj|ut;s;a]].")));
 
-    /// <summary>«Наступна станція …». It follows straight on from the doors warning, so it has no chime.</summary>
+    /// <summary>«Наступна станція …». It follows the doors warning, so it has no chime.</summary>
     public static Sound Next(Random random, string name) => Broadcast(random, Say($"[[nast'upna {Station}]], [[{name}]]."));
 
     private static Sound Say(string phonemes)
