@@ -8,7 +8,7 @@ public static class Listener
     /// <summary>While set nothing is heard. Sources run on all the same, unless game time is frozen too.</summary>
     public static bool Paused { get; set; }
 
-    internal static Point3 Position => Point3.Origin;
+    internal static Point3 Position => Camera.Main?.Owner.Position ?? Point3.Origin;
 
     [OnApplicationLoad]
     private static void Reset() => (Volume, Paused) = (1, false);

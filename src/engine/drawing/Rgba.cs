@@ -21,4 +21,7 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
         float.Lerp(from.A, to.A, amount));
 
     public Rgba Faded(float opacity) => this with { A = A * opacity };
+
+    /// <summary>The colour as amounts of light, which add and multiply. Squaring is near enough to the sRGB curve.</summary>
+    public Vector3 ToLinear() => new(R * R, G * G, B * B);
 }

@@ -32,6 +32,8 @@ public abstract class Component
     /// <summary>Changes whenever the routines started so far must end.</summary>
     internal int RoutineGeneration { get; private set; }
 
+    private protected bool IsAttached => _owner is not null;
+
     private bool IsOnActiveObject => IsAlive && _owner is { IsActive: true };
 
     /// <summary>Runs a routine up to its first wait. It ends when this component's object is deactivated.</summary>

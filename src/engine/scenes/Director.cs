@@ -86,6 +86,8 @@ public static class Director
             EngineLog.Guard(SceneUnloaded, previous);
 
         Controls.Enabled = true;
+        Fog.Reset();
+        MeshRenderer.ForgetAll();
         s_scene = SceneObject.CreateSceneRoot(next.Name);
         s_scene.AddChild(new SceneObject(next.Name).Containing(next.Build()));
         EngineLog.Guard(SceneLoaded, next.Name);

@@ -1,0 +1,18 @@
+namespace BlueLine.Engine.Drawing;
+
+/// <summary>
+/// The recipe of a model. A display runs it when the camera draws near, and renderers that hold the same object share the
+/// result. It runs on another thread, perhaps many times, so it must not touch the scene or the game's dice.
+/// </summary>
+public sealed class Mesh(Action<MeshBuilder> recipe)
+{
+    /// <summary>How far the model extends from its origin, in metres: all that is known of it until it is built.</summary>
+    public float Reach { get; init; } = 20;
+
+    public MeshData Build()
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Finish();
+    }
+}

@@ -1,0 +1,27 @@
+namespace BlueLine.Engine.Drawing;
+
+/// <summary>A corner of a mesh, laid out as the display reads it. Colours are linear.</summary>
+public struct Vertex
+{
+    public Vector3 Position;
+
+    /// <summary>For a glow: its radius in x, and in y the distance at which it has faded away.</summary>
+    public Vector3 Normal;
+
+    public Vector2 Uv;
+    public Vector3 Colour;
+    public float Opacity;
+
+    /// <summary>Baked light and emission.</summary>
+    public Vector3 Light;
+
+    /// <summary>How much of the light of the surrounding <see cref="LightZone"/> arrives, from 0 to 1.</summary>
+    public float Openness;
+
+    /// <summary>The place of its texture in <see cref="SurfaceTextures"/>, or -1.</summary>
+    public float Layer;
+
+    public float Gloss;
+    public float Slot;
+    public float Bone;
+}
