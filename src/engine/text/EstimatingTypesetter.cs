@@ -1,14 +1,21 @@
+using System.Globalization;
+
 namespace BlueLine.Engine.Text;
 
-/// <summary>Sets text without fonts, for a host that shows nothing.</summary>
-public sealed class EstimatingTypesetter : ITypesetter
+/// <summary>Sets text without fonts, for a host that shows nothing. A glyph's id is the code of its character.</summary>
+public sealed class EstimatingTypesetter() : Typesetter(new AverageWidths())
 {
-    public string Language { get; set; } = "en";
-
-    public TextBlock Set(string markup, in TextStyle style, float maxWidth = float.PositiveInfinity)
+    private sealed class AverageWidths : IRunShaper
     {
-        var width = markup.Length * style.Size / 2;
-        var lines = MathF.Max(1, MathF.Ceiling(width / MathF.Max(maxWidth, 1)));
-        return new TextBlock(new Vector2(MathF.Min(width, maxWidth), lines * style.Size * style.LineHeight));
+        public void Shape(in TextRun run, List<ShapedGlyph> glyphs)
+        {
+            for (var i = run.Start; i < run.End; i++)
+                glyphs.Add(new ShapedGlyph(new Glyph(0, run.Paragraph[i]), i, EmsOf(run.Paragraph[i])));
+        }
+
+        private static float EmsOf(char c) =>
+            Scripts.ContinuesCluster(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format ? 0
+            : Scripts.IsIdeographic(c) || Scripts.IsHangul(c) ? 1
+            : 0.5f;
     }
 }
