@@ -15,6 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height)
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
         // Without a display SDL would settle for a window that nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayUnavailableException("There is no display to open a window on.");
@@ -30,6 +33,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (_context is null)
             throw new DisplayUnavailableException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
 
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -51,6 +55,24 @@ public sealed unsafe class GlWindow : IDisposable
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>Pixels to one unit of the coordinates that the system gives for the window.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>The part that no notch or system bar hides, in pixels.</summary>
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            SDL_GetWindowSafeArea(Handle, &area);
+            return new Rect(new Vector2(area.x, area.y) * PixelDensity, new Vector2(area.w, area.h) * PixelDensity);
+        }
+    }
+
+    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Makes <see cref="Present"/> wait for the monitor's refresh, or not.</summary>
     public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);

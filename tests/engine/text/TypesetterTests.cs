@@ -60,7 +60,7 @@ public sealed class TypesetterTests
     public void AnyTextKeepsItsLettersAndFitsItsOwnWidth()
     {
         string[] pieces = ["ab", " ", "\n", "بت", "\u064E", "12", "(", ")", "-", "駅", "。", "<b>", "</size>", "<sprite=0>", "\u200B"];
-        Gen.Select(Gen.OneOfConst(pieces).Array[0, 30], Gen.Float[0, 20]).Sample((parts, width) =>
+        Gen.Select(Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]).Array[0, 30], Gen.Float[0, 20]).Sample((parts, width) =>
         {
             var text = string.Concat(parts);
             var line = Set(text);

@@ -1,0 +1,69 @@
+using BlueLine.Desktop.Sound;
+using BlueLine.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace BlueLine.Desktop.Hosting;
+
+/// <summary>Runs the game in a window, in real time, with the mouse, the keyboard and the sound card.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly DesktopDisplay _display;
+    private readonly WindowIcon _icon;
+    private readonly WindowInput _input;
+    private readonly FrameLimiter _limiter = new();
+
+    // Opened at the first frame, when there is a log to say that it could not be.
+    private readonly Lazy<SoundDevice?> _sound = new(SoundDevice.Open);
+
+    /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
+    public DesktopHost(WindowSize size)
+    {
+        _icon = new WindowIcon();
+        _display = new DesktopDisplay(size);
+        _display.Window.SetVerticalSync(!_display.Window.IsSoftware);
+        _input = new WindowInput(_display.Window);
+        Device = new DeviceInfo(SystemLanguage(), SDL_GetSystemRAM());
+    }
+
+    public DeviceInfo Device { get; }
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public Vector2 ScreenSize => new(_display.Window.PixelSize.Width, _display.Window.PixelSize.Height);
+
+    public Rect SafeArea => _display.Window.SafeArea;
+
+    public ITypesetter Typesetter => _display.Typesetter;
+
+    public IDisplay Display => _display;
+
+    public ISoundOutput? Sound => _sound.Value;
+
+    public double BeginFrame(int targetFrameRate)
+    {
+        var seconds = _limiter.Wait(targetFrameRate);
+        _icon.ShowWhenReady(_display.Window);
+        _input.Collect();
+        return seconds;
+    }
+
+    public InputEvent? ReadInput() => _input.Read();
+
+    public bool OpenAddress(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Dispose()
+    {
+        if (_sound.IsValueCreated)
+            _sound.Value?.Dispose();
+        _input.Dispose();
+        _display.Dispose();
+    }
+
+    private static unsafe string SystemLanguage()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        var language = locales is null || locales[0] is null ? null : PtrToStringUTF8(locales[0]->language);
+        SDL_free(locales);
+        return language ?? "en";
+    }
+}

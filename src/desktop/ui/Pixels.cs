@@ -1,0 +1,15 @@
+namespace BlueLine.Desktop.Ui;
+
+/// <summary>From canvas units to whole pixels, which is what keeps edges sharp.</summary>
+internal static class Pixels
+{
+    public static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels, MidpointRounding.AwayFromZero);
+
+    /// <summary>Snaps each edge by itself, so that rectangles that touch go on touching. A hairline stays one pixel wide.</summary>
+    public static Rect Snap(Rect units, float scale)
+    {
+        var start = Snap(units.Position * scale);
+        var size = Snap(units.End * scale) - start;
+        return new Rect(start, Vector2.Max(size, Vector2.Min(Snap(units.Size * scale * 2), Vector2.One)));
+    }
+}
