@@ -30,13 +30,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         if (Text.Length == 0)
             return null;
         var block = Fitted();
-        var share = Style.Align switch
-        {
-            TextAlign.Start => 0,
-            TextAlign.End => 1,
-            _ => 0.5f,
-        };
-        var position = Widget.Rect.Position + Widget.Padding.Start + (Room - block.Size) * new Vector2(share, 0.5f);
+        var position = Widget.Rect.Position + Widget.Padding.Start + (Room - block.Size) * new Vector2(block.Alignment, 0.5f);
         return new UiQuad(new Rect(position, block.Size), Widget.Clip, Color) { Text = block };
     }
 

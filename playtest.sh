@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Plays the game by script, for developers. ./playtest.sh --help lists the commands.
+set -euo pipefail
+root=$(dirname "$(realpath "$0")")
+
+"$root/tools/scripts/build.sh" tools/playtest
+playtest=(dotnet "$root/artifacts/bin/BlueLine.Playtest/release/BlueLine.Playtest.dll" "$@")
+
+case ${1:---help} in
+  ride | tutorial | monkey | -*) ;; # These draw nothing.
+  *) [[ $(uname) != Linux || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || exec "$root/tools/scripts/offscreen.sh" "${playtest[@]}" ;;
+esac
+exec "${playtest[@]}"
