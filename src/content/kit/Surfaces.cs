@@ -1,0 +1,37 @@
+namespace BlueLine.Content.Kit;
+
+/// <summary>The backgrounds that every screen is made of.</summary>
+public static class Surfaces
+{
+    /// <summary>A popup or a page's main panel.</summary>
+    public static readonly PanelSprite Sheet = Outlined(Rgba.Hex(0x141D2B), 22) with
+    {
+        FillEnd = Palette.Panel,
+        Halo = Rgba.Black.Faded(0.5f),
+        HaloSize = 32,
+        HaloDrop = 10,
+    };
+
+    /// <summary>One entry on a sheet.</summary>
+    public static readonly PanelSprite Card = Outlined(Palette.Raised, 14);
+
+    /// <summary>A hollow in a card, for an icon or a figure.</summary>
+    public static readonly PanelSprite Well = new(Palette.Night.Faded(0.7f), 12);
+
+    /// <summary>A panel that lies directly over the world.</summary>
+    public static readonly PanelSprite Glass = Shadowed(Outlined(Palette.Panel.Faded(0.88f), 14));
+
+    public static readonly PanelSprite OrangeButton = Shadowed(new(Rgba.Hex(0xFAAE35), 13) { FillEnd = Rgba.Hex(0xEE920B) });
+
+    public static readonly PanelSprite BlueButton = Shadowed(new(Rgba.Hex(0x3A8BEC), 13) { FillEnd = Rgba.Hex(0x2470CE) });
+
+    public static readonly PanelSprite GreyButton = Outlined(Palette.Slate, 13);
+
+    /// <summary>What a popup lays over everything behind it.</summary>
+    public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.72f));
+
+    private static PanelSprite Outlined(Rgba fill, float radius) => new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
+
+    private static PanelSprite Shadowed(PanelSprite sprite) =>
+        sprite with { Halo = Rgba.Black.Faded(0.32f), HaloSize = 9, HaloDrop = 3 };
+}

@@ -1,0 +1,19 @@
+using BlueLine.Game.Localization;
+
+namespace BlueLine.Content.Kit;
+
+public static class Texts
+{
+    /// <summary>The text of a key of the language pack.</summary>
+    public static Widget Text(string key, TextLook look) => Label(out _, look).Named(key).With(new TextController(key));
+
+    /// <summary>A text that is the same in every language.</summary>
+    public static Widget Literal(string text, TextLook look) => Label(out _, look, text);
+
+    /// <summary>A text that the game fills in.</summary>
+    public static Widget Label(out Label label, TextLook look, string text = "")
+    {
+        label = new Label(look.Style, text) { Color = look.Color, Wraps = look.Wraps };
+        return new Widget("label").With(label);
+    }
+}

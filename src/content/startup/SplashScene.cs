@@ -1,0 +1,53 @@
+using BlueLine.Game.Audio;
+using BlueLine.Game.Localization;
+using BlueLine.Game.Save;
+using BlueLine.Game.Startup;
+
+namespace BlueLine.Content.Startup;
+
+/// <summary>The first scene. It brings in everything that lives for the whole run, in the order in which it must wake.</summary>
+public static class SplashScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var globals = new GlobalScripts();
+        return
+        [
+            new SceneObject(nameof(GlobalScripts)).With(globals).Containing(
+                Holding(Save()),
+                Holding(Localization()),
+                Holding(new ApplicationManager()),
+                Holding(InterfaceSounds(), new SoundSource()),
+                Holding(Music(), new SoundSource()),
+                StartupDialogs.Build(globals)),
+            Screen(Layer.Scene, TitleCard.Create()),
+        ];
+    }
+
+    private static SceneObject Holding(params ReadOnlySpan<Component> components) =>
+        new SceneObject(components[0].GetType().Name).With(components);
+
+    private static PlayerData Save() => new()
+    {
+        stationsData = [.. PlayerData.m_stations.Select(id => new StationData { m_id = id })],
+        trainsData = [.. TrainIds.All.Select(id => new TrainData { m_id = id })],
+    };
+
+    private static LocalizationManager Localization()
+    {
+        var pack = AssetFiles.ReadText("localization/pack.csv");
+        return new LocalizationManager { m_pack = pack, existingCodes = [.. LanguagePack.Codes(pack)] };
+    }
+
+    private static AudioManager InterfaceSounds() => new() { audioClips = [new Clip("Button", "button", SoundClip.Named("ui/button"))] };
+
+    private static MusicManager Music() => new()
+    {
+        tracks =
+        [
+            new MusicTrack("First Train", SoundClip.Named("music/track-1")),
+            new MusicTrack("River Waltz", SoundClip.Named("music/track-2")),
+            new MusicTrack("Last Train Home", SoundClip.Named("music/track-3")),
+        ],
+    };
+}

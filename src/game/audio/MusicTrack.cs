@@ -1,0 +1,3 @@
+namespace BlueLine.Game.Audio;
+
+public sealed record MusicTrack(string m_name, SoundClip m_clip);

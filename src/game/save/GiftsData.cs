@@ -1,0 +1,31 @@
+namespace BlueLine.Game.Save;
+
+public sealed class GiftsData
+{
+    public const int DailySteps = 14;
+    public const string DailyLevelKey = "gm_gifts_dailyLevel";
+    public const string DailyNextKey = "gm_gifts_dailyNext";
+    public const string PlaytimeLevelKey = "gm_gifts_playtimeLevel";
+
+    /// <summary>The index of the next daily gift.</summary>
+    public int m_dailyLevel;
+
+    /// <summary>When the next daily gift may be taken.</summary>
+    public DateTime m_dailyNext;
+
+    /// <summary>The index of the next playtime gift. It is never saved: each run climbs that ladder anew.</summary>
+    public int m_playtimeLevel;
+
+    internal void Load()
+    {
+        m_playtimeLevel = Math.Max(0, Prefs.GetInt(PlaytimeLevelKey));
+        m_dailyLevel = Math.Clamp(Prefs.GetInt(DailyLevelKey), 0, DailySteps - 1);
+        m_dailyNext = StoredDate.Parse(Prefs.GetString(DailyNextKey));
+    }
+
+    internal void Save()
+    {
+        Prefs.SetInt(DailyLevelKey, m_dailyLevel);
+        Prefs.SetString(DailyNextKey, StoredDate.Format(m_dailyNext));
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+using BlueLine.Content;
+using BlueLine.Game.Save;
+using BlueLine.Game.Startup;
+
+namespace BlueLine.Playtest;
+
+/// <summary>The real game on a manual clock, in a data folder of its own, played by pointer and keys.</summary>
+public sealed class TestGame : IDisposable
+{
+    private readonly List<LogEntry> _log = [];
+    private readonly int _seed;
+    private GameLoop _loop;
+
+    private TestGame(HeadlessHost host, int seed, Action? prepare)
+    {
+        (Host, _seed) = (host, seed);
+        _loop = Start(prepare);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("blue-line-").FullName;
+
+    /// <summary>Everything logged since the first launch.</summary>
+    public IReadOnlyList<LogEntry> Log
+    {
+        get
+        {
+            lock (_log)
+                return [.. _log];
+        }
+    }
+
+    /// <summary>The exceptions and error lines, except the ad manager's refusal of a request that came too soon.</summary>
+    public IReadOnlyList<string> Errors =>
+        [.. Log.Where(entry => entry.Level == LogLevel.Error && !entry.Message.Contains("TooOften")).Select(entry => entry.Message)];
+
+    public int Money => PlayerData.instance.m_generalData.m_money;
+
+    public int Blueprints => PlayerData.instance.m_generalData.m_blueprints;
+
+    /// <summary>Launches the game for the first time, and runs no frame yet.</summary>
+    /// <param name="prepare">Runs before the first scene, to write a save or replace a service.</param>
+    public static TestGame Launch(int seed = 1, Action? prepare = null, HeadlessHost? host = null) =>
+        new(host ?? new HeadlessHost(), seed, prepare);
+
+    /// <summary>Launches as a player who has been through the dialog and the tutorial, and waits for the menu.</summary>
+    public static TestGame InMenu(int seed = 1, Action? prepare = null, HeadlessHost? host = null)
+    {
+        var game = Launch(seed, Saves.ReturningPlayer + prepare, host);
+        game.WaitForMenu();
+        return game;
+    }
+
+    /// <summary>Quits, and launches again on the same data folder.</summary>
+    /// <param name="whileClosed">Runs between the two, to tamper with the files or the calendar.</param>
+    public void Relaunch(Action? whileClosed = null, Action? prepare = null)
+    {
+        _loop.Dispose();
+        whileClosed?.Invoke();
+        _loop = Start(prepare);
+    }
+
+    public void Frame() => _loop.RunFrame();
+
+    /// <summary>Lets real time pass.</summary>
+    public void Advance(double seconds)
+    {
+        for (var end = Clock.RealTime + seconds - Host.FrameTime / 2; Clock.RealTime < end;)
+            Frame();
+    }
+
+    /// <exception cref="TimeoutException">It did not come about within that much real time.</exception>
+    public void AdvanceUntil(
+        Func<bool> condition,
+        double seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Clock.RealTime + seconds; !condition(); Frame())
+        {
+            if (Clock.RealTime > end)
+                throw new TimeoutException($"Waited {seconds} s in {Director.ActiveScene} for {what}. {Errors.FirstOrDefault()}");
+        }
+    }
+
+    public void WaitForScene(string name) => AdvanceUntil(() => Director.ActiveScene == name, what: name);
+
+    /// <summary>Waits until the menu has opened and takes input.</summary>
+    public void WaitForMenu()
+    {
+        WaitForScene(SceneNames.Main);
+        Advance(seconds: 0.6);
+    }
+
+    public void Dispose()
+    {
+        _loop.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private GameLoop Start(Action? prepare) =>
+        new(Host, GameContent.Definition, new LaunchOptions(DataFolder, _seed) { LogListener = Record, Prepare = prepare });
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+            _log.Add(entry);
+    }
+}
