@@ -1,0 +1,3 @@
+namespace Architecture.Providers.Assets.Abstracts;
+
+public abstract class MonoAssetsCollection<T> : BaseAssetsCollection<T> where T : class;

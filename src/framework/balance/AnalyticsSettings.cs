@@ -1,0 +1,6 @@
+namespace Game.GameSetups;
+
+public sealed class AnalyticsSettings : ScriptableSettings
+{
+    public int ProjectId;
+}

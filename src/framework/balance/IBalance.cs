@@ -1,0 +1,4 @@
+namespace Architecture.Providers.Balance;
+
+/// <summary>Marks a row of a balance table.</summary>
+public interface IBalance;

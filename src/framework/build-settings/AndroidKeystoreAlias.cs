@@ -1,0 +1,26 @@
+using BlueLine.Framework.Assets;
+
+namespace Qelt.Build.Settings.Targets.Android.Keystore;
+
+/// <summary>One key of a signing store. Its text form is its asset name, never its password.</summary>
+public sealed class AndroidKeystoreAlias : SettingsAsset
+{
+    public const string keystore_name = "keystore";
+    public const string name_name = "name";
+    public const string password_name = "password";
+    public const string creationDate_name = "creationDate";
+    public const string sha1_name = "sha1";
+    public const string sha256_name = "sha256";
+
+    public string creationDate = "";
+    public string sha256 = "";
+
+    public AndroidKeystore Keystore { get; init; } = null!;
+
+    public string Name { get; init; } = "";
+
+    /// <inheritdoc cref="AndroidKeystore.Password"/>
+    public string Password { get; init; } = "";
+
+    public string SHA1 { get; init; } = "";
+}

@@ -1,0 +1,12 @@
+using BlueLine.Framework.Assets;
+using BlueLine.Framework.Services;
+
+namespace Qelt.Build.Settings.Services;
+
+/// <summary>Carries the service list of a build.</summary>
+public sealed class ServiceBuildSettings : SettingsAsset
+{
+    public const string settings_name = "settings";
+
+    public ServiceSettingsCollection? Settings { get; init; }
+}

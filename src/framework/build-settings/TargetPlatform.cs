@@ -1,0 +1,19 @@
+using BlueLine.Framework.Assets;
+
+namespace Qelt.Build.Settings;
+
+/// <summary>One build target on a platform.</summary>
+public sealed class TargetPlatform : SettingsAsset
+{
+    public PlatformSettings platform = null!;
+
+    public string Id { get; init; } = "";
+
+    public string DisplayName { get; init; } = "";
+
+    public string PlatformName => platform.Name;
+
+    public string PlatformDisplayName => platform.DisplayName;
+
+    public string PlatformId => platform.Id;
+}

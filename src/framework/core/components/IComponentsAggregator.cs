@@ -1,0 +1,3 @@
+namespace Architecture.Core.Components;
+
+public interface IComponentsAggregator;

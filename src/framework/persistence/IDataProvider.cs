@@ -1,0 +1,6 @@
+namespace Architecture.Common;
+
+public interface IDataProvider
+{
+    bool CanProvide(Type type);
+}

@@ -1,0 +1,6 @@
+namespace Services.Core;
+
+public interface IServiceControllersSettings
+{
+    IEnumerable<Type> ServiceControllerTypes();
+}

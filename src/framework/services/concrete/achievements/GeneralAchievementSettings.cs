@@ -1,0 +1,3 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+public readonly record struct GeneralAchievementSettings(ErrorBehavour errorBehavour);

@@ -1,0 +1,6 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+public interface IAchievementInitializable
+{
+    Task Initialize(GeneralAchievementSettings generalAchievmentSettings);
+}

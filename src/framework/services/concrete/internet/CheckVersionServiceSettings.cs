@@ -1,0 +1,7 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+public sealed class CheckVersionServiceSettings : IServiceSettings<CheckVersionService>
+{
+    /// <summary>A random number is appended directly, so it should end inside a query.</summary>
+    public string CheckUrl { get; set; } = "https://";
+}

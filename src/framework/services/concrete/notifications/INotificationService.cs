@@ -1,0 +1,4 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+/// <summary>Marks a notification back end.</summary>
+public interface INotificationService;

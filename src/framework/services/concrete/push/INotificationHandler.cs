@@ -1,0 +1,4 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+/// <summary>Marks a handler of received messages.</summary>
+public interface INotificationHandler;

@@ -1,0 +1,7 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+/// <summary>A source of remote messages.</summary>
+public interface IRemotePushService : IDisposable
+{
+    void LoadMessage();
+}

@@ -1,0 +1,4 @@
+namespace BlueLine.Framework.Services.Concrete;
+
+/// <summary>One received message.</summary>
+public class RemoteData;

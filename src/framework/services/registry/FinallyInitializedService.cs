@@ -1,0 +1,9 @@
+namespace BlueLine.Framework.Services;
+
+/// <summary>Stands last in the list. The registry notices a failure only from a later position, and this is that position.</summary>
+public sealed class FinallyInitializedService : AbstractService
+{
+    public override bool IsNecessary => true;
+
+    public override Task<bool> Initialize() => Task.FromResult(Conclude(true));
+}

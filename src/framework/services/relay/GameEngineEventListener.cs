@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace BlueLine.Framework.Services;
+
+/// <summary>Relays the frame tick and the application's pause to plain objects, and brings actions to the main thread.</summary>
+public sealed class GameEngineEventListener : Component
+{
+    private static int s_mainThreadId;
+    private static GameEngineEventListener? s_instance;
+
+    private readonly ConcurrentQueue<Action?> _singleActionQueue = [];
+
+    public event Action? OnUpdate;
+
+    /// <summary>Carries true on pause and false on resume.</summary>
+    public event Action<bool>? OnPause;
+
+    /// <summary>Made on first use, and kept across scene loads.</summary>
+    public static GameEngineEventListener Instance => s_instance is { IsAlive: true } ? s_instance : s_instance = Create();
+
+    /// <summary>Runs the action at once on the main thread, and queues it from any other.</summary>
+    public void SingleOnUpdate(Action? action)
+    {
+        if (Environment.CurrentManagedThreadId == s_mainThreadId)
+            action?.Invoke();
+        else
+            SingleOnNextUpdate(action);
+    }
+
+    public void SingleOnNextUpdate(Action? action) => _singleActionQueue.Enqueue(action);
+
+    protected override void OnWake() => StartRoutine(Relay());
+
+    protected override void OnApplicationPause(bool paused) => OnPause?.Invoke(paused);
+
+    private IEnumerator<Wait> Relay()
+    {
+        while (true)
+        {
+            OnUpdate?.Invoke();
+            while (_singleActionQueue.TryDequeue(out var action))
+                action?.Invoke();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static GameEngineEventListener Create() =>
+        Director.Keep(new SceneObject(nameof(GameEngineEventListener))).Add(new GameEngineEventListener());
+
+    [OnApplicationLoad]
+    private static void Initialize() => (s_mainThreadId, s_instance) = (Environment.CurrentManagedThreadId, null);
+}

@@ -1,0 +1,39 @@
+using BlueLine.Framework.Types;
+
+namespace BlueLine.Framework.Services;
+
+/// <summary>One entry of the service list.</summary>
+public sealed class ServiceSettings
+{
+    private Type? _cachedType;
+    private string _cachedTypeName = "";
+
+    public bool IsEnabled { get; set; }
+
+    /// <summary>The full or assembly-qualified name of the service's class.</summary>
+    public string ServiceTypeName { get; set; } = "";
+
+    public List<IServiceSettings> ConcreteSettings { get; init; } = [];
+
+    /// <summary>A ready-made service, which the registry takes instead of creating one.</summary>
+    public IService? ReferenceService { get; init; }
+
+    /// <summary>Null when the name denotes no class.</summary>
+    public Type? ServiceType
+    {
+        get
+        {
+            if (_cachedType is null || (ServiceTypeName != "" && ServiceTypeName != _cachedTypeName))
+                (_cachedType, _cachedTypeName) = (Resolve(), ServiceTypeName);
+            return _cachedType;
+        }
+    }
+
+    public T? GetSetting<T>() where T : class => ConcreteSettings.OfType<T>().FirstOrDefault();
+
+    private Type? Resolve()
+    {
+        EngineLog.Info($"[AnalyticsService] typeName {ServiceTypeName}");
+        return ReferenceService?.GetType() ?? TypeExtension.FindByName(ServiceTypeName);
+    }
+}

@@ -1,0 +1,8 @@
+using Architecture.Providers.ResourcesProvider;
+
+namespace Architecture.Core.View;
+
+public interface IView
+{
+    ResourcesManager ResourcesManager { set; }
+}

@@ -1,0 +1,7 @@
+namespace BlueLine.Platform.Backend;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace BlueLine.Platform.OnlineCore;
+
+public enum OnlineCoreState
+{
+    Uninitialized,
+    Initializing,
+    Initialized,
+}
