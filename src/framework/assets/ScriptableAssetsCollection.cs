@@ -2,7 +2,7 @@ using BlueLine.Framework.Assets;
 
 namespace Architecture.Providers.Assets.Abstracts;
 
-/// <summary>A collection that is a settings asset. It never registers itself; it is referred to, or loaded by its class.</summary>
+/// <summary>A collection that is a settings asset. It never registers itself, but can be loaded by its class.</summary>
 public abstract class ScriptableAssetsCollection<T> : SettingsAsset, IAssetsCollection<T> where T : class
 {
     /// <summary>Where its assets are kept; a hint for whoever edits it.</summary>

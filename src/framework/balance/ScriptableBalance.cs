@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using BlueLine.Framework.Assets;
 using BlueLine.Framework.Types;
@@ -28,17 +29,21 @@ public class ScriptableBalance : SettingsAsset, IDataHandler
 
     public virtual IList? GetData(Type? dataType)
     {
-        if (dataType is not null)
-            return JsonData == "" ? null : (IList?)JsonSerializer.Deserialize(JsonData, typeof(List<>).MakeGenericType(dataType), s_format);
+        if (dataType is null)
+        {
+            EngineLog.Error($"Cant parse {TypeName} To Type");
+            return null;
+        }
 
-        EngineLog.Error($"Cant parse {TypeName} To Type");
-        return null;
+        var tableType = typeof(List<>).MakeGenericType(dataType);
+        return JsonData == "" ? null : (IList?)JsonSerializer.Deserialize(JsonData, tableType, s_format);
     }
 
     /// <summary>Imports a table, and answers whether that changed this asset.</summary>
     public bool Initialize(string dataTypeName, string text)
     {
-        var type = TypeExtension.FindByName(dataTypeName) ?? TypeExtension.AllTypes.FirstOrDefault(each => each.Name == dataTypeName);
+        var type = TypeExtension.FindByName(dataTypeName)
+            ?? TypeExtension.AllTypes.FirstOrDefault(each => each.Name == dataTypeName);
         if (type?.AssemblyQualifiedName is not { } typeName)
         {
             EngineLog.Warning(
@@ -68,7 +73,7 @@ public class ScriptableBalance : SettingsAsset, IDataHandler
         return found;
     }
 
-    private IEnumerable<Type> Namesakes(System.Reflection.Assembly module) =>
+    private IEnumerable<Type> Namesakes(Assembly module) =>
         TypeExtension.ClassesOf(module).Where(type => type.Name == TypeName);
 
     private Type? FirstReportingOthers(Type[] candidates)

@@ -6,7 +6,7 @@ namespace BlueLine.Platform.Web;
 /// </summary>
 public sealed class HttpGet(string address) : IDisposable
 {
-    private static readonly HttpClient s_client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly SocketsHttpHandler s_connections = new();
 
     private readonly CancellationTokenSource _abandonment = new();
     private Task? _transfer;
@@ -34,20 +34,19 @@ public sealed class HttpGet(string address) : IDisposable
 
     private async Task Transfer(HttpLimits limits)
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_abandonment.Token);
         try
         {
-            deadline.CancelAfter(limits.Timeout);
-            using var response = await s_client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var client = new HttpClient(s_connections, disposeHandler: false)
+            {
+                Timeout = limits.Timeout,
+                MaxResponseContentBufferSize = limits.MaxBodyBytes,
+            };
+            var extent = ReadsBody ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+            using var response = await client.GetAsync(address, extent, _abandonment.Token);
             if ((int)response.StatusCode >= 400)
-            {
                 Error = $"The server answered with status {(int)response.StatusCode}.";
-            }
             else if (ReadsBody)
-            {
-                await response.Content.LoadIntoBufferAsync(limits.MaxBodyBytes, deadline.Token);
-                Text = await response.Content.ReadAsStringAsync(deadline.Token);
-            }
+                Text = await response.Content.ReadAsStringAsync();
         }
         catch (OperationCanceledException)
         {

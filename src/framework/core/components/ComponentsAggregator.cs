@@ -1,8 +1,8 @@
 namespace Architecture.Core.Components;
 
 /// <summary>A controller's list of modules. The callbacks hear of every call, also of one that removes nothing.</summary>
-public class ComponentsAggregator<TComponent>(Action<TComponent>? onAddCallback = null, Action<TComponent>? onRemoveCallback = null)
-    : IComponentsAggregator
+public class ComponentsAggregator<TComponent>(
+    Action<TComponent>? onAddCallback = null, Action<TComponent>? onRemoveCallback = null) : IComponentsAggregator
     where TComponent : IComponent
 {
     protected readonly List<TComponent> _modules = [];

@@ -26,6 +26,9 @@ public abstract class ViewComponent<TController> : Component, IView where TContr
 
     protected virtual void Unsubscribe() { }
 
-    protected virtual void InjectInternal(AbstractArchitectureManager coreManager) =>
-        (Controller, ResourcesManager) = (coreManager.ControllersManager.GetController<TController>()!, coreManager.ResourcesManager);
+    protected virtual void InjectInternal(AbstractArchitectureManager coreManager)
+    {
+        Controller = coreManager.ControllersManager.GetController<TController>()!;
+        ResourcesManager = coreManager.ResourcesManager;
+    }
 }

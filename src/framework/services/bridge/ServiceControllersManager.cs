@@ -8,7 +8,7 @@ namespace Services.Core;
 public sealed class ServiceControllersManager(
     IServiceControllersSettings? serviceControllersSettings, ControllersManager controllersManager)
 {
-    /// <summary>Creates one controller of each listed class that can take any of the services, and hands it all it can take.</summary>
+    /// <summary>Makes one controller of each listed class that takes any of the services, and hands it all it takes.</summary>
     public void LoadControllers(IEnumerable<IService> services)
     {
         if (serviceControllersSettings is null)

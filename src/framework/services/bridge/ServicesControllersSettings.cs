@@ -15,5 +15,6 @@ public sealed class ServicesControllersSettings : SettingsAsset, IServiceControl
         _presetedServiceControllers.Select(TypeExtension.FindByName).OfType<Type>()
             .OrderBy(type => type.FullName, StringComparer.Ordinal).Distinct();
 
-    public void UpdateNames() => _names = [.. _presetedServiceControllers.Select(name => TypeExtension.FindByName(name)?.Name ?? "")];
+    public void UpdateNames() =>
+        _names = [.. _presetedServiceControllers.Select(name => TypeExtension.FindByName(name)?.Name ?? "")];
 }

@@ -1,6 +1,6 @@
 namespace BlueLine.Framework.Services;
 
-/// <summary>Stands last in the list. The registry notices a failure only from a later position, and this is that position.</summary>
+/// <summary>Stands last in the list, because the registry notices a failure only from a later position.</summary>
 public sealed class FinallyInitializedService : AbstractService
 {
     public override bool IsNecessary => true;

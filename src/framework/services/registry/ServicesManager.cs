@@ -65,12 +65,12 @@ public sealed class ServicesManager
         {
             await Visit(position);
 
-            var sound = _services[..position].TakeWhile(service => service is not { IsNecessary: true, State: ServiceState.Failed });
-            var (soundCount, successes) = (sound.Count(), sound.Count(service => service.State == ServiceState.Success));
+            var passed = _services.Take(position).TakeWhile(service => !HoldsUpStart(service)).ToArray();
+            var successes = passed.Count(service => service.State == ServiceState.Success);
             ServiceInitializationData = ServiceInitializationData with { InitializedCount = successes };
-            if (soundCount < position)
+            if (passed.Length < position)
             {
-                position = soundCount - 1;
+                position = passed.Length - 1;
 
                 // A service that fails without ever waiting must not keep the frame from ending.
                 await MainThread.NextFrame();
@@ -118,6 +118,8 @@ public sealed class ServicesManager
         await DummyDelays.ServiceInitialize();
         Announce(service, service.State);
     }
+
+    private static bool HoldsUpStart(IService service) => service is { IsNecessary: true, State: ServiceState.Failed };
 
     private static void Announce(IService service, ServiceState state) =>
         OnInitializationMessage?.Invoke(new InitializationCheckService(service.GetType().Name, state, service.IsNecessary));

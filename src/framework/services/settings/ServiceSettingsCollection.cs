@@ -15,7 +15,8 @@ public sealed class ServiceSettingsCollection : SettingsAsset
     public ServiceSettings? GetServiceSettings(string typeName) =>
         ServiceSettingsList.FirstOrDefault(entry => entry.ServiceTypeName == typeName);
 
-    public ServiceSettings? GetServiceSettings(Type type) => ServiceSettingsList.FirstOrDefault(entry => entry.ServiceType == type);
+    public ServiceSettings? GetServiceSettings(Type type) =>
+        ServiceSettingsList.FirstOrDefault(entry => entry.ServiceType == type);
 
     public ServiceSettings? GetServiceSettings<T>() => GetServiceSettings(typeof(T));
 

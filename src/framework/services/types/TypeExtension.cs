@@ -11,7 +11,8 @@ public static class TypeExtension
 {
     private static readonly ConditionalWeakTable<Assembly, IReadOnlyList<Type>> s_classes = [];
 
-    public static IReadOnlyDictionary<Assembly, IReadOnlyList<Type>> Types => App.Modules.ToDictionary(module => module, ClassesOf);
+    public static IReadOnlyDictionary<Assembly, IReadOnlyList<Type>> Types =>
+        App.Modules.ToDictionary(module => module, ClassesOf);
 
     public static IEnumerable<Type> AllTypes => App.Modules.SelectMany(ClassesOf);
 

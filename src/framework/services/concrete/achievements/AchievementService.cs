@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using BlueLine.Framework.Services.Concrete.Cache;
 
 namespace BlueLine.Framework.Services.Concrete;
 

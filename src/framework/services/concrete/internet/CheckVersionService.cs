@@ -23,7 +23,8 @@ public sealed class CheckVersionService : AbstractService
             return true;
         }
 
-        return running.Zip(minimum, (ours, theirs) => Number(ours).CompareTo(Number(theirs))).FirstOrDefault(order => order != 0) < 0;
+        var orders = running.Zip(minimum, (ours, theirs) => Number(ours).CompareTo(Number(theirs)));
+        return orders.FirstOrDefault(order => order != 0) < 0;
     }
 
     public override void Inject(ServicesManager servicesManager)
