@@ -14,7 +14,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     private readonly UiRenderer _ui;
     private UiFrame _lastFrame = new();
 
-    /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopDisplay(WindowSize size)
     {
         Window = new GlWindow("Blue Line", size.Width, size.Height);

@@ -15,7 +15,7 @@ public sealed class DesktopHost : IHost, IDisposable
     // Opened at the first frame, when there is a log to say that it could not be.
     private readonly Lazy<SoundDevice?> _sound = new(SoundDevice.Open);
 
-    /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(WindowSize size)
     {
         _icon = new WindowIcon();

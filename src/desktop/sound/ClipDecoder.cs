@@ -6,7 +6,7 @@ namespace BlueLine.Desktop.Sound;
 /// <summary>Decodes sound files, on any thread. Short clips are kept once decoded; long ones are decoded as they play.</summary>
 internal sealed class ClipDecoder
 {
-    private const double LongestKeptSeconds = 10;
+    private const double LongestKeptSeconds = 15;
     private const int FramesPerBlock = 4096;
 
     // A voice is first seen a frame or so after it began. Its attack matters more than that lag.
@@ -25,7 +25,7 @@ internal sealed class ClipDecoder
             {
                 hasSound = true;
                 var frames = block.Samples.Length / block.Channels;
-                var skipped = (int)Math.Clamp(skip * block.SampleRate, 0, frames);
+                var skipped = (int)Math.Clamp(Math.Round(skip * block.SampleRate), 0, frames);
                 skip -= (double)frames / block.SampleRate;
                 if (skipped < frames)
                     yield return block with { Samples = block.Samples[(skipped * block.Channels)..] };

@@ -6,8 +6,8 @@ namespace BlueLine.Desktop.Sound;
 /// <summary>The system's sound output. Each voice is a stream of its own, which SDL resamples and mixes.</summary>
 internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 {
-    // Several loud voices at once must still add up to less than full scale.
-    private const float Headroom = 0.5f;
+    // The clips peak at a third of full scale; with this to spare, all of them at once still do not clip.
+    private const float Headroom = 0.8f;
 
     private readonly SDL_AudioDeviceID _device;
     private readonly ClipDecoder _decoder = new();

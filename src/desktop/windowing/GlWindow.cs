@@ -12,7 +12,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    /// <exception cref="DisplayUnavailableException">There is no display, or it has no OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
@@ -20,7 +20,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         // Without a display SDL would settle for a window that nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new DisplayUnavailableException("There is no display to open a window on.");
+            throw new LaunchException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -31,7 +31,7 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new DisplayUnavailableException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+            throw new LaunchException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
