@@ -1,1 +1,49 @@
-return 0;
+using System.CommandLine;
+using BlueLine.Content;
+using BlueLine.Desktop.Hosting;
+using BlueLine.Desktop.Windowing;
+
+const int CannotStart = 1;
+const int BadArgument = 2;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where the save, the log and settings.json are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "BlueLine"),
+};
+var size = WindowSize.NewOption();
+var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way in every run.", HelpName = "N" };
+var command = new RootCommand("Blue Line: drive an underground train.") { dataFolder, size, seed };
+command.SetAction(Play);
+
+var arguments = command.Parse(args);
+if (arguments.Errors is [var mistake, ..])
+    return Fail($"{mistake.Message} See --help.", BadArgument);
+
+// The window belongs on the main thread, and it listens for Ctrl-C itself.
+return arguments.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+int Play(ParseResult given)
+{
+    try
+    {
+        var options = new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next());
+        using var host = new DesktopHost(given.GetValue(size));
+        using var game = new GameLoop(host, GameContent.Definition, options);
+        game.RunUntilQuit();
+        return 0;
+    }
+    catch (LaunchException error)
+    {
+        return Fail(error.Message, CannotStart);
+    }
+}
+
+static int Fail(string message, int status)
+{
+    Console.Error.WriteLine(message);
+    return status;
+}

@@ -17,5 +17,6 @@ public sealed class ClipDecoderTests
         Assert.Equal(expected, Samples(voice with { Position = 0.5, Loop = true }).Take(expected.Length));
     }
 
-    private static IEnumerable<float> Samples(Voice voice) => new ClipDecoder().Read(voice).SelectMany(block => block.Samples.ToArray());
+    private static IEnumerable<float> Samples(Voice voice) =>
+        new ClipDecoder().Read(voice).SelectMany(block => block.Samples.ToArray());
 }

@@ -9,7 +9,10 @@ namespace BlueLine.Desktop.Hosting;
 /// <summary>The game's window and all that draws in it. Any host can show itself here, if it also takes the typesetter.</summary>
 public sealed class DesktopDisplay : IDisplay, IDisposable
 {
+    private const string Title = "Blue Line";
+
     private readonly FontLibrary _fonts = new();
+    private readonly WindowIcon _icon;
     private readonly FontShaper _shaper;
     private readonly UiRenderer _ui;
     private UiFrame _lastFrame = new();
@@ -17,10 +20,15 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopDisplay(WindowSize size)
     {
-        Window = new GlWindow("Blue Line", size.Width, size.Height);
         _shaper = new FontShaper(_fonts);
-        _ui = new UiRenderer(Window.Gl, _fonts);
         Typesetter = new Typesetter(_shaper);
+
+        // The first text has to find and open the fonts, which can be done while the window opens.
+        var warmUp = Task.Run(() => Typesetter.Set(Title, new TextStyle(16)));
+        _icon = new WindowIcon(after: warmUp);
+        Window = new GlWindow(Title, size.Width, size.Height);
+        _ui = new UiRenderer(Window.Gl, _fonts);
+        warmUp.Wait();
     }
 
     public GlWindow Window { get; }
@@ -34,6 +42,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     public void Draw(UiFrame ui)
     {
         _lastFrame = ui;
+        _icon.ShowWhenReady(Window);
         if (Window.IsMinimised)
             return;
         Render();

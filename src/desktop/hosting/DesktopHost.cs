@@ -8,7 +8,6 @@ namespace BlueLine.Desktop.Hosting;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly DesktopDisplay _display;
-    private readonly WindowIcon _icon;
     private readonly WindowInput _input;
     private readonly FrameLimiter _limiter = new();
 
@@ -18,7 +17,6 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(WindowSize size)
     {
-        _icon = new WindowIcon();
         _display = new DesktopDisplay(size);
         _display.Window.SetVerticalSync(!_display.Window.IsSoftware);
         _input = new WindowInput(_display.Window);
@@ -42,7 +40,6 @@ public sealed class DesktopHost : IHost, IDisposable
     public double BeginFrame(int targetFrameRate)
     {
         var seconds = _limiter.Wait(targetFrameRate);
-        _icon.ShowWhenReady(_display.Window);
         _input.Collect();
         return seconds;
     }

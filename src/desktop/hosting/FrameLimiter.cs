@@ -10,7 +10,7 @@ internal sealed class FrameLimiter
     private ulong _due;
     private ulong? _lastFrame;
 
-    /// <summary>Sleeps until the next frame is due and returns the seconds since the last. A rate of 0 or less is no limit.</summary>
+    /// <summary>Sleeps until the next frame is due and returns the seconds since the last. A rate of 0 is no limit.</summary>
     public double Wait(int framesPerSecond)
     {
         // Counting from when the last frame was due makes up for oversleeping; a late frame is not made up for.

@@ -14,7 +14,7 @@ internal sealed class ClipDecoder
 
     private readonly ConcurrentDictionary<SoundClip, SampleBlock[]> _kept = [];
 
-    /// <summary>The voice's sound from its position on, without end if it loops. A block is good until the next is taken.</summary>
+    /// <summary>The voice's sound from its position on, endless if it loops. A block is good until the next is taken.</summary>
     public IEnumerable<SampleBlock> Read(Voice voice)
     {
         var skip = voice.Position < NegligibleSeconds ? 0 : voice.Position;
@@ -41,7 +41,8 @@ internal sealed class ClipDecoder
         var buffer = new float[FramesPerBlock * reader.Channels];
         while (reader.ReadSamples(buffer, 0, buffer.Length) is > 0 and var count)
         {
-            var block = new SampleBlock(keeping is null ? buffer.AsMemory(0, count) : buffer[..count], reader.Channels, reader.SampleRate);
+            var samples = keeping is null ? buffer.AsMemory(0, count) : buffer[..count];
+            var block = new SampleBlock(samples, reader.Channels, reader.SampleRate);
             keeping?.Add(block);
             yield return block;
         }

@@ -18,9 +18,10 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     /// <summary>Null if the machine has no sound.</summary>
     public static SoundDevice? Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device != 0)
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
             return new SoundDevice(device);
+
         EngineLog.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
         return null;
     }

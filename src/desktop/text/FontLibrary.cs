@@ -24,7 +24,9 @@ public sealed class FontLibrary : IDisposable
     public void Dispose() => _faces.ForEach(face => face.Dispose());
 
     private FontFace Choose(int codePoint, FontWeight weight, string language) =>
-        FamiliesFor(codePoint, language).Select(family => Open(family, weight)).FirstOrDefault(face => face?.Has(codePoint) == true)
+        FamiliesFor(codePoint, language)
+            .Select(family => Open(family, weight))
+            .FirstOrDefault(face => face?.Has(codePoint) == true)
         ?? Open(MainFamily, weight)
         ?? Open(SKTypeface.Default.FamilyName, weight)
         ?? throw new InvalidOperationException("No fonts are installed.");

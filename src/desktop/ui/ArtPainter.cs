@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace BlueLine.Desktop.Ui;
@@ -42,7 +41,7 @@ internal sealed class ArtPainter : IDisposable
         {
             return new SvgArt(name);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or XmlException)
+        catch (Exception error)
         {
             EngineLog.Error($"The art \"{name}\" cannot be shown: {error.Message}");
             return null;

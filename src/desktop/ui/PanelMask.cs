@@ -14,7 +14,7 @@ internal readonly record struct PanelMask(PanelLayer Layer, float Radius, int Re
     public Vector2 Size { get; private init; }
 
     /// <summary>How far along a side a corner still makes a difference.</summary>
-    public int Corner => Layer == PanelLayer.Halo ? (int)MathF.Ceiling(Radius) + Margin : (int)MathF.Ceiling(MathF.Max(Radius, Reach));
+    public int Corner => (int)MathF.Ceiling(Layer == PanelLayer.Halo ? Radius + Margin : MathF.Max(Radius, Reach));
 
     /// <summary>How far the layer reaches beyond the panel.</summary>
     public int Margin => Layer == PanelLayer.Halo ? Reach + Math.Abs(Drop) : 0;

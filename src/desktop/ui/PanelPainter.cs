@@ -47,8 +47,8 @@ internal sealed class PanelPainter(Atlas atlas, QuadBatch batch)
             {
                 var x = Slice(column, mask.Corner + mask.Margin, image.Bounds.Width, stretch.X);
                 var target = new Rect(whole.X + x.Start, whole.Y + y.Start, x.Length, y.Length);
-                var source = new Rect(
-                    image.Source.Position + new Vector2(x.FirstTexel, y.FirstTexel) * texel, new Vector2(x.Texels, y.Texels) * texel);
+                var firstTexel = image.Source.Position + new Vector2(x.From, y.From) * texel;
+                var source = new Rect(firstTexel, new Vector2(x.Texels, y.Texels) * texel);
                 if (row != 1 || column != 1)
                     batch.Add(target, image.Texture, source, ink);
                 else if (mask.Layer == PanelLayer.Fill)
@@ -58,7 +58,7 @@ internal sealed class PanelPainter(Atlas atlas, QuadBatch batch)
     }
 
     // One of the three parts of an axis. An axis that is not stretched is all in its first part.
-    private static (float Start, float Length, float FirstTexel, float Texels) Slice(int part, int cap, float texels, float stretch) =>
+    private static (float Start, float Length, float From, float Texels) Slice(int part, int cap, float texels, float stretch) =>
         (part, stretch) switch
         {
             (0, 0) => (0, texels, 0, texels),

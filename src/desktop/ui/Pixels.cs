@@ -5,7 +5,7 @@ internal static class Pixels
 {
     public static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels, MidpointRounding.AwayFromZero);
 
-    /// <summary>Snaps each edge by itself, so that rectangles that touch go on touching. A hairline stays one pixel wide.</summary>
+    /// <summary>Snaps each edge by itself, so rectangles that touch go on touching. A hairline keeps one pixel.</summary>
     public static Rect Snap(Rect units, float scale)
     {
         var start = Snap(units.Position * scale);

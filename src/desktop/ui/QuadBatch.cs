@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace BlueLine.Desktop.Ui;
 
-/// <summary>The triangles of one frame, in pixels, cut to their clip and grouped into as few draw calls as their order allows.</summary>
+/// <summary>The triangles of one frame, in pixels, clipped and grouped into as few draw calls as their order allows.</summary>
 internal sealed class QuadBatch
 {
     // In pixels. Below this a draw call of its own costs a software renderer more than the texture look-ups it saves.

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace BlueLine.Desktop.Ui;
 
-/// <summary>Draws the interface as batched quads, from pictures that are rasterised once at the window's own resolution.</summary>
+/// <summary>Draws the interface as batched quads of pictures, each rasterised once at the window's own resolution.</summary>
 internal sealed class UiRenderer : IDisposable
 {
     private readonly GL _gl;

@@ -5,12 +5,12 @@ using static SDL.SDL3;
 
 namespace BlueLine.Desktop.Windowing;
 
-/// <summary>The application's icon. It is drawn on another thread, which also warms the SVG reader up for the first screen.</summary>
-internal sealed class WindowIcon
+/// <summary>The application's icon. Drawing it on another thread also warms the SVG reader up for the first screen.</summary>
+internal sealed class WindowIcon(Task after)
 {
     private const int Side = 128;
 
-    private Task<SKBitmap>? _drawing = Task.Run(Draw);
+    private Task<SKBitmap>? _drawing = after.ContinueWith(_ => Draw(), TaskScheduler.Default);
 
     public unsafe void ShowWhenReady(GlWindow window)
     {

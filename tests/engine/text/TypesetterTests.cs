@@ -51,7 +51,7 @@ public sealed class TypesetterTests
         var block = Set("<size=8>a<color=#ff0000><size=4>b</size>c</color></size><cspace=3>d</cspace>e");
 
         Assert.Equal([8f, 4, 8, 2, 2], block.Glyphs.ToArray().Select(glyph => glyph.Size));
-        Assert.Equal([false, true, true, false, false], block.Glyphs.ToArray().Select(glyph => glyph.Color == new Rgba(1, 0, 0)));
+        Assert.Equal([null, 1f, 1f, null, null], block.Glyphs.ToArray().Select(glyph => glyph.Color?.R));
         Assert.Equal(new Vector2(4 + 2 + 4 + (1 + 3) + 1, 8), block.Size);
         Assert.Equal("1<2 <i>x <size=big> <color=#12>", Shown(Set("1<2 <i><b>x</b> <size=big> <color=#12><sprite=4>")));
     }
@@ -59,14 +59,17 @@ public sealed class TypesetterTests
     [Fact]
     public void AnyTextKeepsItsLettersAndFitsItsOwnWidth()
     {
-        string[] pieces = ["ab", " ", "\n", "بت", "\u064E", "12", "(", ")", "-", "駅", "。", "<b>", "</size>", "<sprite=0>", "\u200B"];
+        string[] pieces =
+            ["ab", " ", "\n", "بت", "\u064E", "12", "(", ")", "-", "駅", "。", "<b>", "</size>", "<sprite=0>", "\u200B"];
         Gen.Select(Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]).Array[0, 30], Gen.Float[0, 20]).Sample((parts, width) =>
         {
             var text = string.Concat(parts);
             var line = Set(text);
             Assert.Equal(line.Size, Set(text, line.Size.X).Size);
-            Assert.Equal(Shown(line).Where(char.IsLetterOrDigit).Order(), Shown(Set(text, width)).Where(char.IsLetterOrDigit).Order());
+            Assert.Equal(Letters(line), Letters(Set(text, width)));
         });
+
+        static IEnumerable<char> Letters(TextBlock block) => Shown(block).Where(char.IsLetterOrDigit).Order();
     }
 
     private static TextBlock Set(string markup, float width = float.PositiveInfinity) =>
