@@ -22,11 +22,10 @@ public class MeshRenderer : Component
     /// <summary>By <see cref="Paint.Slot"/>. Slots beyond the end are plain.</summary>
     public Material[] Materials { get; set; }
 
-    /// <summary>
-    /// If set, each moves the shapes of its bone from where they were modelled to where they are now, within the mesh's
-    /// space. They are trusted to stay within half a metre of the unmoved mesh.
-    /// </summary>
-    public Matrix4x4[]? Bones { get; set; }
+    /// <summary>If set, it moves the mesh's bones. They are trusted to stay within half a metre of the unmoved mesh.</summary>
+    public Animator? Animator { get; init; }
+
+    public Matrix4x4[]? Bones => Animator?.Bones;
 
     /// <summary>How many times the mesh is shown, each <see cref="Spacing"/> metres farther along z.</summary>
     public int Copies { get; init; } = 1;
