@@ -17,9 +17,9 @@ public static class GameSaveRepairManager
         foreach (var (index, id) in PlayerData.m_stations.Index())
         {
             var legacyId = $"kyiv-blue-{index + 1}";
-            MoveFlag(StationData.Key(legacyId, "purchase"), StationData.Key(legacyId, "purchased"));
             if (legacyId != id)
                 Rename(legacyId, id);
+            MoveFlag(StationData.Key(legacyId, "purchase"), StationData.Key(id, "purchased"));
         }
         Prefs.SetInt(VersionKey, m_currentVersion);
     }

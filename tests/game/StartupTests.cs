@@ -1,0 +1,56 @@
+using BlueLine.Game.Audio;
+using BlueLine.Game.Startup;
+
+namespace BlueLine.Tests.Game;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void ThePrivacyDialogStaysOverTheMenuUntilItIsAcceptedOnce()
+    {
+        using var game = TestGame.Launch();
+        game.Frame();
+        Assert.Equal(SceneNames.Splash, Director.ActiveScene);
+
+        game.WaitForMenu();
+        Assert.All(Hands.ReachableControls(), control => Assert.StartsWith("privacy_", control.Owner.Name));
+        game.Press("privacy_accept");
+        game.Relaunch();
+        game.WaitForMenu();
+
+        Assert.False(game.CanPress("privacy_accept"));
+        Assert.Equal(2, game.Log.Count(entry => entry.Message.EndsWith("ApplicationManager is initialized!")));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASceneChangeGoesThroughLoadingEvenFromFrozenTimeAndASecondRequestIsIgnored()
+    {
+        using var game = TestGame.InMenu();
+        var visited = new List<string>();
+        Director.SceneLoaded += visited.Add;
+        Clock.Scale = 0;
+
+        ApplicationManager.LoadScene(SceneNames.Main);
+        ApplicationManager.LoadScene(SceneNames.Tutorial);
+        Assert.Empty(Hands.ReachableControls());
+        game.Advance(seconds: 1.5);
+
+        Assert.Equal([SceneNames.Loading, SceneNames.Main], visited);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void MusicGoesOnWithoutRepeatingAPiece()
+    {
+        using var game = TestGame.InMenu(host: new HeadlessHost { FrameTime = 0.25 });
+        var music = MusicManager.m_audioSource;
+        for (var piece = 0; piece < 8; piece++)
+        {
+            var previous = music.Clip;
+            game.AdvanceUntil(() => music.IsPlaying, seconds: 2.5);
+            Assert.NotEqual(previous, music.Clip);
+            game.AdvanceUntil(() => !music.IsPlaying, seconds: 200);
+        }
+    }
+}
