@@ -43,6 +43,12 @@ public sealed unsafe class ShaderProgram : IDisposable
             _gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
     }
 
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            _gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
+    }
+
     public void Dispose() => _gl.DeleteProgram(_handle);
 
     private int Location(string name)

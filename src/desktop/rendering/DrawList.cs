@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace BlueLine.Desktop.Rendering;
+
+/// <summary>Works out what a view sees, and in what order to draw it. It is refilled for every view.</summary>
+internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
+{
+    private const float BoneTravel = 0.5f;
+
+    // A mesh this small is built in no time. It is drawn beyond the far clip too, for the sake of its glows.
+    private const float SmallReach = 5;
+
+    private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
+    private readonly List<DrawItem> _items = [];
+    private readonly List<(DrawPass Pass, float Depth, int Item)> _order = [];
+
+    public int Count => _order.Count;
+
+    /// <summary>Pass by pass: solids from front to back, so that hidden pixels are not shaded, and the rest from back to front.</summary>
+    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
+
+    /// <summary>Finds what lies within the horizon this frame, and has its meshes built.</summary>
+    public void Survey(Point3 eye)
+    {
+        _nearby.Clear();
+        foreach (var renderer in MeshRenderer.InScene)
+        {
+            if (renderer is not { IsPlaced: true, Mesh: { } mesh })
+                continue;
+            var span = (renderer.Copies - 1) * renderer.Spacing;
+            if (Point3.Distance(renderer.Owner.Position, eye) > View.Horizon + mesh.Reach + MathF.Abs(span))
+                continue;
+            meshes.Expect(mesh);
+            if (renderer.IsRunning)
+                _nearby.Add((renderer, mesh, renderer.Owner.DrawnPose));
+        }
+    }
+
+    public void Fill(in View view)
+    {
+        _items.Clear();
+        _order.Clear();
+        foreach (var (renderer, mesh, pose) in _nearby)
+        {
+            var model = pose.RelativeTo(view.Eye);
+            var reach = new Extent(new Vector3(-mesh.Reach), new Vector3(mesh.Reach));
+            for (var copy = 0; copy < renderer.Copies; copy++, model.Translation += model.Z.AsVector3() * renderer.Spacing)
+            {
+                var around = reach.Transformed(model);
+                var isNear = mesh.Reach <= SmallReach || around.DistanceTo(Vector3.Zero) < view.FarClip;
+                if (isNear && view.Sees(around) && meshes.Require(mesh) is { } loaded)
+                    AddParts(view, renderer, loaded, model);
+            }
+        }
+        _order.Sort();
+    }
+
+    private void AddParts(in View view, MeshRenderer renderer, GpuMesh mesh, in Matrix4x4 model)
+    {
+        var margin = renderer.Bones is null ? 0 : BoneTravel;
+        foreach (var chunk in mesh.Chunks)
+        {
+            var whole = chunk.Extent.Grown(margin).Transformed(model);
+            if (!view.Sees(whole))
+                continue;
+            var distance = whole.DistanceTo(Vector3.Zero);
+            foreach (var part in chunk.Parts)
+            {
+                var (pass, _, nearest, farthest) = part.Style;
+                var isWanted = pass == DrawPass.Glow
+                    ? distance < farthest
+                    : distance < view.FarClip && distance * view.Coarseness >= nearest && distance * view.Coarseness < farthest;
+                if (!isWanted || part.Extent.Grown(margin).Transformed(model) is var extent && !view.Sees(extent))
+                    continue;
+
+                // Of two solids around the eye the smaller, such as the cab, hides the larger.
+                var depth = pass == DrawPass.Solid ? extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2 : -extent.Centre.Length();
+                _order.Add((pass, depth, _items.Count));
+                _items.Add(new DrawItem(renderer, mesh, part, model));
+            }
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace BlueLine.Desktop.Rendering;
+
+/// <summary>Somewhere to draw other than the window. It has no memory until it is first used.</summary>
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
+{
+    private uint _framebuffer;
+    private uint _colourSamples;
+    private uint _depth;
+    private int _samples;
+
+    /// <summary>What has been drawn; a multisampled target has none, and must be copied to one that has.</summary>
+    public uint Texture { get; private set; }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Makes this the place where drawing goes. Its content is lost if the size or the samples change.</summary>
+    public void Bind(int width, int height, int samples = 0)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if ((width, height, samples) != (Width, Height, _samples))
+        {
+            Dispose();
+            (Width, Height, _samples) = (width, height, samples);
+            Allocate();
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>Copies the picture to wherever drawing goes now, which must be as large.</summary>
+    public void CopyOut()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(_framebuffer);
+        gl.DeleteRenderbuffers([_colourSamples, _depth]);
+        gl.DeleteTexture(Texture);
+        (_framebuffer, _colourSamples, _depth, Texture) = (0, 0, 0, 0);
+    }
+
+    private void Allocate()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
+        if (hasDepth)
+            _depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (_samples > 0)
+        {
+            _colourSamples = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            return;
+        }
+
+        Texture = gl.CreateClampedTexture(TextureMinFilter.Linear);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+    }
+
+    private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

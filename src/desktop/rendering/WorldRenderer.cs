@@ -1,0 +1,123 @@
+using BlueLine.Desktop.Windowing;
+using Silk.NET.OpenGL;
+
+namespace BlueLine.Desktop.Rendering;
+
+/// <summary>Fills the window with the world as the main camera sees it.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private const float MirrorRange = 60;
+    private const float MirrorShareOfScreen = 0.4f;
+
+    // Second views are small or blurred, so they make do with less detail.
+    private const float SecondViewCoarseness = 2.5f;
+
+    private readonly GL _gl;
+    private readonly int _mostSamples;
+    private readonly TextureArray _textures;
+    private readonly MeshLoader _loader;
+    private readonly MeshStreamer<GpuMesh> _meshes;
+    private readonly DrawList _list;
+    private readonly ViewPainter _plain;
+    private readonly ViewPainter _withEffects;
+    private readonly RenderTarget _mirror;
+    private readonly RenderTarget _reflection;
+    private readonly RenderTarget _multisampled;
+    private readonly RenderTarget _scene;
+    private Bloom? _bloom;
+
+    public WorldRenderer(GlWindow window)
+    {
+        _gl = window.Gl;
+        _mostSamples = _gl.GetInteger(GLEnum.MaxSamples);
+        _textures = new TextureArray(_gl, window.IsSoftware);
+        _loader = new MeshLoader(_gl, _textures);
+        _meshes = new MeshStreamer<GpuMesh>(_loader.Prepare);
+        _list = new DrawList(_meshes);
+        (_plain, _withEffects) = (new ViewPainter(_gl, effects: false), new ViewPainter(_gl, effects: true));
+        (_mirror, _reflection) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
+        (_multisampled, _scene) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
+    }
+
+    public void Draw(int width, int height)
+    {
+        _meshes.BeginFrame(Clock.RealTime);
+        if (Camera.Main is not { } camera)
+        {
+            BindWindow(width, height);
+            _gl.ClearColor(0, 0, 0, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var view = camera.ViewFor((float)width / height) with { Coarseness = GraphicsSettings.Coarseness };
+        _textures.ApplySettings();
+        _list.Survey(view.Eye);
+        var mirror = DrawMirror(view, height);
+        var polish = camera.PostProcessing ? DrawReflection(view, width, height) : default;
+        var samples = Math.Min(GraphicsSettings.SampleCount, _mostSamples);
+
+        if (samples > 1)
+            _multisampled.Bind(width, height, samples);
+        else if (camera.PostProcessing)
+            _scene.Bind(width, height);
+        else
+            BindWindow(width, height);
+        (camera.PostProcessing ? _withEffects : _plain).Paint(_list, view, mirror, polish);
+
+        // Samples can only be resolved into their own format, which the window need not have.
+        if (samples > 1)
+        {
+            _scene.Bind(width, height);
+            _multisampled.CopyOut();
+        }
+        BindWindow(width, height);
+        if (camera.PostProcessing)
+            (_bloom ??= new Bloom(_gl)).Draw(_scene);
+        else if (samples > 1)
+            _scene.CopyOut();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts = [_meshes, _loader, _textures, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
+        Array.ForEach(parts, part => part?.Dispose());
+    }
+
+    private void BindWindow(int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <returns>The texture that mirrors show, or 0 if none is close enough to tell.</returns>
+    private uint DrawMirror(in View view, int screenHeight)
+    {
+        if (Mirror.NearestTo(view.Eye) is not { } mirror || mirror.DistanceTo(view.Eye) > MirrorRange)
+            return 0;
+        var place = mirror.Owner.Position - view.Eye;
+        if (Vector3.Dot(place, mirror.Owner.Pose.Forward) < 0 || !view.Sees(new Extent(place, place).Grown(mirror.Size.Length() / 2)))
+            return 0;
+
+        var pixels = screenHeight * MirrorShareOfScreen * mirror.Size / MathF.Max(mirror.Size.X, mirror.Size.Y);
+        _mirror.Bind((int)pixels.X, (int)pixels.Y);
+        _plain.Paint(_list, mirror.View with { Coarseness = SecondViewCoarseness });
+        return _mirror.Texture;
+    }
+
+    /// <returns>The surface shader's "polish".</returns>
+    private Vector4 DrawReflection(in View view, int width, int height)
+    {
+        _gl.BindToUnit(ViewPainter.ReflectionUnit, 0);
+        var zone = LightZone.NearestTo(view.Eye);
+        zone = zone?.PolishedFloor is null ? LightZone.NearestTo(view.Eye, except: zone) : zone;
+        if (zone?.PolishedFloor is not { } floor || zone.DistanceTo(view.Eye) > view.FarClip || floor >= view.Eye.Y)
+            return default;
+
+        var reflected = view.ReflectedIn(floor) with { Coarseness = SecondViewCoarseness };
+        _reflection.Bind(width / 2, height / 2);
+        _withEffects.Paint(_list, reflected);
+        _gl.BindToUnit(ViewPainter.ReflectionUnit, _reflection.Texture);
+        return new Vector4(reflected.Floor!.Value, 1f / width, 1f / height, 1);
+    }
+}
