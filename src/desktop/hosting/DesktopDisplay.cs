@@ -1,8 +1,8 @@
 using System.Text;
+using BlueLine.Desktop.Rendering;
 using BlueLine.Desktop.Text;
 using BlueLine.Desktop.Ui;
 using BlueLine.Desktop.Windowing;
-using Silk.NET.OpenGL;
 
 namespace BlueLine.Desktop.Hosting;
 
@@ -14,6 +14,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     private readonly FontLibrary _fonts = new();
     private readonly WindowIcon _icon;
     private readonly FontShaper _shaper;
+    private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
     private UiFrame _lastFrame = new();
 
@@ -27,6 +28,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
         var warmUp = Task.Run(() => Typesetter.Set(Title, new TextStyle(16)));
         _icon = new WindowIcon(after: warmUp);
         Window = new GlWindow(Title, size.Width, size.Height);
+        _world = new WorldRenderer(Window);
         _ui = new UiRenderer(Window.Gl, _fonts);
         warmUp.Wait();
     }
@@ -59,6 +61,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _world.Dispose();
         _shaper.Dispose();
         _fonts.Dispose();
         Window.Dispose();
@@ -67,7 +70,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     private void Render()
     {
         var (width, height) = Window.PixelSize;
-        Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        _world.Draw(width, height);
         _ui.Draw(_lastFrame, width, height);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class Bloom(GL gl) : IDisposable
 
         void main() {
             vec3 scene = texelFetch(source, ivec2(gl_FragCoord.xy), 0).rgb;
-            vec3 halo = min(textureLod(glow, at, 0.0).rgb * 1.3, 1.0);
+            vec3 halo = min(textureLod(glow, at, 0.0).rgb * 2.0, 1.0);
             result = vec4(scene + halo * (1.0 - scene), 1.0);
         }
         """;

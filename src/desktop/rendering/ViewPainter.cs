@@ -54,7 +54,7 @@ internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
         program.Set("surfaces", TextureArray.Unit);
         program.Set("reflection", ReflectionUnit);
         program.Set("polish", polish);
-        program.Set("floorHeight", view.Floor ?? 0);
+        program.Set("floorHeight", view.Floor ?? -View.Horizon);
         SceneLights.Apply(program, view);
 
         gl.DepthMask(pass == DrawPass.Solid);

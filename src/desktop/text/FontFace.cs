@@ -42,6 +42,16 @@ public sealed class FontFace : IDisposable
         return _outlines;
     }
 
+    /// <param name="pixels">The em size.</param>
+    /// <param name="origin">Where the glyph stands on its baseline.</param>
+    public void Draw(SKCanvas canvas, ushort glyph, float pixels, Vector2 origin, SKPaint paint)
+    {
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], AtSize(pixels));
+        using var blob = builder.Build();
+        canvas.DrawText(blob, origin.X, origin.Y, paint);
+    }
+
     public void Dispose()
     {
         Shaper.Dispose();

@@ -39,7 +39,7 @@ internal sealed class ArtPainter : IDisposable
     {
         try
         {
-            return new SvgArt(name);
+            return new SvgArt($"art/{name}");
         }
         catch (Exception error)
         {

@@ -51,11 +51,8 @@ internal sealed class TextPainter
 
         return _atlas.Rasterise(SKRectI.Ceiling(SKRect.Inflate(extent[0], 1, 0), outwards: true), canvas =>
         {
-            using var builder = new SKTextBlobBuilder();
-            builder.AddRun([glyph.Id], font);
-            using var blob = builder.Build();
             using var paint = new SKPaint { Color = SKColors.White };
-            canvas.DrawText(blob, shift, 0, paint);
+            _fonts[glyph.Font].Draw(canvas, glyph.Id, size, new Vector2(shift, 0), paint);
         });
     }
 }

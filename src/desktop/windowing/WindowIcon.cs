@@ -26,7 +26,7 @@ internal sealed class WindowIcon(Task after)
 
     private static SKBitmap Draw()
     {
-        using var art = new SvgArt("app-icon");
+        using var art = new SvgArt("art/app-icon");
         var picture = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
