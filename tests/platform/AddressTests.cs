@@ -1,0 +1,42 @@
+using BlueLine.Platform;
+using BlueLine.Platform.Addresses;
+using BlueLine.Tests.Framework;
+
+namespace BlueLine.Tests.Platform;
+
+public sealed class AddressTests
+{
+    [Theory]
+    [InlineData("""{ "timeServer": "clock.test", }""", "http://clock.test:7101/api/datetime", 0)]
+    [InlineData("""{ "timeServer": "clock.test", "timeSever": "" }""", "", 1)]
+    [InlineData("""{ "timeServer": null }""", "", 1)]
+    [InlineData("""{ "timeServer": "cl""", "", 1)]
+    [InlineData("null", "", 1)]
+    public void AMalformedSettingsFileIsReportedAndLeavesTheDefaults(string json, string timeServer, int complaints)
+    {
+        using var game = BareGame.Launch();
+        game.Relaunch(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), json));
+
+        Assert.Equal(timeServer, PlatformServices.Addresses.TimeServerAddress);
+        Assert.Equal(complaints, game.Lines("settings.json is ignored").Length);
+    }
+
+    [Theory]
+    [InlineData("https://example.test/privacy", null)]
+    [InlineData("mailto:help@example.test?subject=Bug", null)]
+    [InlineData(" ", AddressProblem.Unset)]
+    [InlineData("/bin/sh", AddressProblem.Failed)]
+    [InlineData("file:///etc/passwd", AddressProblem.Failed)]
+    [InlineData("example.test", AddressProblem.Failed)]
+    public void OnlyPagesAndMailLinksReachTheSystem(string address, AddressProblem? expected)
+    {
+        using var game = BareGame.Launch();
+        AddressProblem? problem = null;
+        PlatformServices.Opener.NotOpened += reported => problem = reported;
+
+        PlatformServices.Opener.Open(address);
+
+        Assert.Equal(expected, problem);
+        Assert.Equal(expected is null ? [new Uri(address)] : [], game.Host.OpenedAddresses);
+    }
+}
