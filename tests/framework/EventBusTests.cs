@@ -7,11 +7,12 @@ public sealed class EventBusTests
 {
     private readonly EventManager _bus = new();
     private readonly List<string> _heard = [];
+    private readonly List<Listener> _keptAlive = [];
 
     [Fact]
     public void DeliversByTypeInOrderOfFirstSubscription()
     {
-        Listener a = new("a", _heard), b = new("b", _heard), other = new("other", _heard);
+        Listener a = Named("a"), b = Named("b"), other = Named("other");
         _bus.SubscribeTo<IEventData>(b.Hear);
         _bus.SubscribeTo<Arrival>(a.Hear);
         _bus.SubscribeTo<Departure>(other.Hear);
@@ -20,15 +21,15 @@ public sealed class EventBusTests
         _bus.PushEvent(new Arrival());
 
         Assert.Equal(["b", "a", "a"], _heard);
-        Assert.StartsWith("Target is already subscribed", Assert.Throws<Exception>(() => _bus.SubscribeTo<Arrival>(a.Hear)).Message);
+        var repeat = Assert.Throws<Exception>(() => _bus.SubscribeTo<Arrival>(a.Hear));
+        Assert.StartsWith("Target is already subscribed", repeat.Message);
         Assert.Throws<NotImplementedException>(() => _bus.SubscribeTo<Arrival>(GC.KeepAlive));
-        GC.KeepAlive(b);
     }
 
     [Fact]
     public void ChangesDuringADeliveryCountFromTheNext()
     {
-        Listener leaver = new("leaver", _heard), joiner = new("joiner", _heard), first = new("first", _heard);
+        Listener leaver = Named("leaver"), joiner = Named("joiner"), first = Named("first");
         first.Then = () =>
         {
             first.Then = null;
@@ -42,14 +43,14 @@ public sealed class EventBusTests
         _bus.PushEvent(new Arrival());
 
         Assert.Equal(["first", "leaver", "first", "joiner"], _heard);
-        GC.KeepAlive(first.Then + (() => GC.KeepAlive(joiner)));
     }
 
     [Fact]
     public void AThrowingHandlerIsLoggedAndEndsOnlyThatDelivery()
     {
         using var game = BareGame.Launch();
-        Listener faulty = new("faulty", _heard) { Then = () => throw new FormatException() }, last = new("last", _heard);
+        Listener faulty = Named("faulty"), last = Named("last");
+        faulty.Then = () => throw new FormatException();
         _bus.SubscribeTo<Arrival>(faulty.Hear);
         _bus.SubscribeTo<Arrival>(last.Hear);
 
@@ -68,6 +69,12 @@ public sealed class EventBusTests
         GC.Collect();
         _bus.PushEvent(new Arrival());
         Assert.Empty(_heard);
+    }
+
+    private Listener Named(string name)
+    {
+        _keptAlive.Add(new Listener(name, _heard));
+        return _keptAlive[^1];
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

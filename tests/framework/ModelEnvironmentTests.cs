@@ -3,7 +3,7 @@ using Architecture.Common;
 using Architecture.Core.Model;
 using Architecture.Providers.Balance;
 using BlueLine.Framework.Core.Examples;
-using global::Game.GameSetups;
+using Game.GameSetups;
 using static BlueLine.Tests.Framework.BareGame;
 
 namespace BlueLine.Tests.Framework;

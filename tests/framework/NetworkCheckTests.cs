@@ -1,5 +1,6 @@
 using BlueLine.Framework.Services;
 using BlueLine.Framework.Services.Concrete;
+using BlueLine.Game.Startup;
 using BlueLine.Platform;
 using BlueLine.Platform.Web;
 using Reply = BlueLine.Tests.Framework.LoopbackServer.Reply;
@@ -22,7 +23,6 @@ public sealed class NetworkCheckTests
 
         RunUntilLogged(game, End);
 
-        // The version check gets its turn after the first fifteen attempts; its failure has the connection checked again.
         Assert.Equal((21, 2), (timeRequests, versionRequests));
         Assert.Equal(2, server.Requests.Where(path => path.StartsWith("/version?")).Distinct().Count());
         Assert.Equal((ServiceState.Success, ServiceState.Success), (StateOf<InternetService>(), StateOf<CheckVersionService>()));
@@ -92,6 +92,23 @@ public sealed class NetworkCheckTests
     }
 
     [Theory]
+    [InlineData(204, "is available")]
+    [InlineData(500, "is not availabe")]
+    [InlineData(null, "is not availabe")]
+    public void TheGamesOwnCheckFollowsTheStatus(int? status, string verdict)
+    {
+        using var server = new LoopbackServer(_ => new Reply(status ?? 200));
+        using var game = BareGame.Launch();
+        PlatformServices.Addresses = new() { InternetCheck = status is null ? "" : server.Address };
+        bool? isOnline = null;
+        BareGame.Core.StartRoutine(ApplicationManager.CheckInternetConnection(answer => isOnline = answer));
+
+        RunUntilLogged(game, verdict);
+
+        Assert.Equal(status == 204, isOnline);
+    }
+
+    [Theory]
     [InlineData("1.2.10", "1.2.9", false)]
     [InlineData("1.2.9", "1.2.10", true)]
     [InlineData("2.0", "1.x", false)]
@@ -99,7 +116,8 @@ public sealed class NetworkCheckTests
     public void VersionsCompareAsNumbers(string running, string minimum, bool isNeeded) =>
         Assert.Equal(isNeeded, CheckVersionService.IsUpdateNeeded(running, minimum));
 
-    private static string Document(string minimum) => $$"""{ "items": [{ "key": "minversionandroid", "value": "{{minimum}}" }] }""";
+    private static string Document(string minimum) =>
+        $$"""{ "items": [{ "key": "minversionandroid", "value": "{{minimum}}" }] }""";
 
     private static ServiceState StateOf<T>() where T : IService => ServicesManager.Instance!.GetService<T>()!.State;
 

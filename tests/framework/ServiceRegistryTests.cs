@@ -56,7 +56,8 @@ public sealed class ServiceRegistryTests
             typeof(LeaderboardsService).AssemblyQualifiedName!,
         ];
         var disabled = new ServiceSettings { ServiceTypeName = typeof(EngineService).FullName! };
-        var registry = Registry([disabled, .. names.Select(name => new ServiceSettings { IsEnabled = true, ServiceTypeName = name })]);
+        var enabled = names.Select(name => new ServiceSettings { IsEnabled = true, ServiceTypeName = name });
+        var registry = Registry([disabled, .. enabled]);
 
         Assert.Equal(1, registry.ServiceInitializationData.TotalCount);
         Assert.IsType<LeaderboardsService>(registry.GetService<IService>());

@@ -17,7 +17,8 @@ public sealed class ServiceStartTests
 
         var registry = ArchitectureManager.Instance!.ServicesManager;
         var enabled = registry.SettingsCollection.ServiceSettingsList.Where(entry => entry.IsEnabled).ToList();
-        var visits = enabled.Select((entry, i) => $"[ServicesManager] Initialize ({i + 1}/{enabled.Count}): {entry.ServiceTypeName}");
+        var visits = enabled.Select((entry, i) =>
+            $"[ServicesManager] Initialize ({i + 1}/{enabled.Count}): {entry.ServiceTypeName}");
         Assert.Equal([.. visits, "[ServicesManager] Services Initialization End"], game.Lines("[ServicesManager]"));
         Assert.All(enabled, entry => Assert.Equal(ServiceState.Success, registry.GetService(entry.ServiceType)?.State));
         Assert.Null(registry.GetService<InternetService>());

@@ -9,12 +9,13 @@ namespace BlueLine.Playtest;
 public sealed class TestGame : IDisposable
 {
     private readonly List<LogEntry> _log = [];
+    private readonly GameDefinition _definition;
     private readonly int _seed;
     private GameLoop _loop;
 
-    private TestGame(HeadlessHost host, int seed, Action? prepare)
+    private TestGame(HeadlessHost host, GameDefinition definition, int seed, Action? prepare)
     {
-        (Host, _seed) = (host, seed);
+        (Host, _definition, _seed) = (host, definition, seed);
         _loop = Start(prepare);
     }
 
@@ -42,8 +43,10 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Launches the game for the first time, and runs no frame yet.</summary>
     /// <param name="prepare">Runs before the first scene, to write a save or replace a service.</param>
-    public static TestGame Launch(int seed = 1, Action? prepare = null, HeadlessHost? host = null) =>
-        new(host ?? new HeadlessHost(), seed, prepare);
+    /// <param name="definition">Other scenes than the game's own.</param>
+    public static TestGame Launch(
+        int seed = 1, Action? prepare = null, HeadlessHost? host = null, GameDefinition? definition = null) =>
+        new(host ?? new HeadlessHost(), definition ?? GameContent.Definition, seed, prepare);
 
     /// <summary>Launches as a player who has been through the dialog and the tutorial, and waits for the menu.</summary>
     public static TestGame InMenu(int seed = 1, Action? prepare = null, HeadlessHost? host = null)
@@ -100,7 +103,7 @@ public sealed class TestGame : IDisposable
     }
 
     private GameLoop Start(Action? prepare) =>
-        new(Host, GameContent.Definition, new LaunchOptions(DataFolder, _seed) { LogListener = Record, Prepare = prepare });
+        new(Host, _definition, new LaunchOptions(DataFolder, _seed) { LogListener = Record, Prepare = prepare });
 
     private void Record(LogEntry entry)
     {

@@ -13,12 +13,14 @@ public static class SplashScene
         var globals = new GlobalScripts();
         return
         [
+            ServiceObjects.Architecture(ServiceObjects.ReadSettings()),
             new SceneObject(nameof(GlobalScripts)).With(globals).Containing(
                 Holding(Save()),
                 Holding(Localization()),
                 Holding(new ApplicationManager()),
                 Holding(InterfaceSounds(), new SoundSource()),
                 Holding(Music(), new SoundSource()),
+                ServiceObjects.Controllers(),
                 StartupDialogs.Build(globals)),
             Screen(Layer.Scene, TitleCard.Create()),
         ];

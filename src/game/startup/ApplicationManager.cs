@@ -1,3 +1,5 @@
+using BlueLine.Platform;
+using BlueLine.Platform.Web;
 using TavrimontStudio;
 
 namespace BlueLine.Game.Startup;
@@ -37,6 +39,19 @@ public sealed class ApplicationManager() : SceneSingleton<ApplicationManager>(du
         Controls.Enabled = false;
         m_loadingOperation = Director.LoadAsync(SceneNames.Loading);
         Live?.StartRoutine(FreezeUntilLoaded(m_loadingOperation));
+    }
+
+    /// <summary>A routine for the caller to start. With no address set, nothing is sent and the answer is false.</summary>
+    public static IEnumerator<Wait> CheckInternetConnection(Action<bool> result)
+    {
+        Log.Info("Checking Internet availability...");
+        var address = PlatformServices.Addresses.InternetCheck;
+        using var request = address == "" ? null : new HttpGet(address) { ReadsBody = false }.Send();
+        yield return Wait.Until(() => request is null or { IsDone: true });
+
+        var isOnline = request is { IsSuccess: true };
+        Log.Info(isOnline ? "Internet connection is available!" : "Internet connection is not availabe!");
+        result(isOnline);
     }
 
     [OnApplicationLoad]

@@ -1,3 +1,5 @@
+using BlueLine.Platform;
+
 namespace BlueLine.Game.Startup;
 
 /// <summary>What both privacy gates share: the stored acceptance and the policy's page.</summary>
@@ -9,5 +11,5 @@ public static class PrivacyPolicy
 
     public static void Accept() => Prefs.SetInt(isAcceptKey, 1);
 
-    public static void OpenPage() { }
+    public static void OpenPage() => PlatformServices.Opener.Open(PlatformServices.Addresses.PrivacyPage);
 }

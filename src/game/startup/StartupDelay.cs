@@ -15,7 +15,7 @@ public static class StartupDelay
     private static async Task Wait()
     {
         var start = Clock.RealTime;
-        while (Director.ActiveScene == "Splash" && Clock.RealTime - start < LongestSplashSeconds)
+        while (Director.ActiveScene == SceneNames.Splash && Clock.RealTime - start < LongestSplashSeconds)
             await MainThread.NextFrame();
 
         start = Clock.RealTime;
