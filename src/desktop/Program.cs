@@ -15,7 +15,7 @@ var dataFolder = new Option<string>("--data-dir")
         "BlueLine"),
 };
 var size = WindowSize.NewOption();
-var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way in every run.", HelpName = "N" };
+var seed = new Option<int>("--seed") { Description = "Makes chance fall the same way in every run.", HelpName = "N" };
 var command = new RootCommand("Blue Line: drive an underground train.") { dataFolder, size, seed };
 command.SetAction(Play);
 
@@ -30,7 +30,8 @@ int Play(ParseResult given)
 {
     try
     {
-        var options = new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next());
+        var chance = given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed);
+        var options = new LaunchOptions(given.GetRequiredValue(dataFolder), chance);
         using var host = new DesktopHost(given.GetValue(size));
         using var game = new GameLoop(host, GameContent.Definition, options);
         game.RunUntilQuit();
