@@ -46,6 +46,7 @@ public sealed class AchievementCacheTests
                 _ = cached.Increment(steps);
                 service.Unanswered.ElementAtOrDefault(skip)?.Answer.SetResult(accept);
                 game.Frame();
+                Assert.True(Prefs.GetInt(PendingKey) >= 0, "Pending steps were delivered twice.");
             }
 
             foreach (var request in service.Unanswered)
