@@ -30,6 +30,17 @@ public static class Surfaces
     /// <summary>What a popup lays over everything behind it.</summary>
     public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.72f));
 
+    /// <summary>What a page lays over the world.</summary>
+    public static readonly PanelSprite Scrim = new(Palette.Night.Faded(0.86f)) { FillEnd = Palette.Night.Faded(0.62f) };
+
+    public static readonly PanelSprite Backdrop = new(Rgba.Hex(0x13223A)) { FillEnd = Palette.Night };
+
+    /// <summary>Keeps text along the top of the screen readable over the world.</summary>
+    public static readonly PanelSprite TopShade = new(Palette.Night.Faded(0.85f)) { FillEnd = Palette.Night.Faded(0) };
+
+    /// <summary>The same along the left of the screen.</summary>
+    public static readonly PanelSprite SideShade = TopShade with { Sideways = true };
+
     private static PanelSprite Outlined(Rgba fill, float radius) => new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
 
     private static PanelSprite Shadowed(PanelSprite sprite) =>

@@ -1,6 +1,50 @@
+using BlueLine.Game.Menus;
+using BlueLine.Game.Save;
+
 namespace BlueLine.Content.Menus;
 
+/// <summary>The menu. It stacks the screens of its sections, and registers each under the name of its class.</summary>
 public static class MainScene
 {
-    public static IEnumerable<SceneObject> Build() => [Screen(Layer.Scene, Logo.Create(312).Anchored(Anchor.TopLeft).Inset(52))];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var general = new GeneralUI();
+        var back = new BackButton();
+        MenuSection[] sections =
+        [
+            MainPage.Build(general),
+        ];
+
+        List<Widget> pages = [.. sections.SelectMany(section => section.Pages)];
+        List<Widget> popups = [.. sections.SelectMany(section => section.Popups)];
+        var registry = new SceneUI { m_elementsList = [.. Register(pages, ElementType.Page), .. Register(popups, ElementType.Popup)] };
+        return
+        [
+            new SceneObject("Menu").With(registry, general, back),
+            .. sections.SelectMany(section => section.Objects),
+            Screen(
+                Layer.Scene,
+                Stack(pages),
+                Stack(popups),
+                Stack(Wallet(general)).InSafeArea(),
+                NotEnoughPopups.Build(),
+                Stack(BackArrow(BackButton.OnButtonClick).Hidden().As(out back.m_backButton), FrameRate()).InSafeArea(),
+                Curtain().As(out general.m_lockPanel)),
+        ];
+    }
+
+    private static IEnumerable<Element> Register(IEnumerable<Widget> screens, ElementType type) =>
+        from screen in screens
+        let element = screen.Get<InterfaceElement>()
+        select new Element(element.GetType().Name, element, type);
+
+    private static Widget Wallet(GeneralUI general) => Row(
+            Readouts.Balance(CurrencyType.Money, general.OpenMoneyStore),
+            Readouts.Balance(CurrencyType.Blueprints, general.OpenBlueprintsStore))
+        .Anchored(Anchor.TopRight)
+        .Inset(Pages.Margin);
+
+    private static Widget FrameRate() => Readouts.FrameRate().Anchored(Anchor.BottomRight).Inset(new Edges(10, 4));
+
+    private static Widget Curtain() => new Widget("curtain").On(new PanelSprite(Palette.Night)).Blocking().With(new Vanish(GeneralUI.LockSeconds));
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using BlueLine.Game.Logging;
+using BlueLine.Game.Menus;
 using TavrimontStudio;
 
 namespace BlueLine.Game.Save;
@@ -24,13 +25,19 @@ public sealed partial class PlayerData
     /// <summary>If not, the player is shown how much is missing.</summary>
     public bool IsEnoughMoney(int amount)
     {
-        return m_generalData.m_money >= amount;
+        var isEnough = m_generalData.m_money >= amount;
+        if (!isEnough)
+            NotEnoughUI.instance?.OpenNotEnoughMoney(amount);
+        return isEnough;
     }
 
     /// <summary>If not, the player is shown how many are missing.</summary>
     public bool IsEnoughBlueprints(int amount)
     {
-        return m_generalData.m_blueprints >= amount;
+        var isEnough = m_generalData.m_blueprints >= amount;
+        if (!isEnough)
+            NotEnoughUI.instance?.OpenNotEnoughBlueprints(amount);
+        return isEnough;
     }
 
     public void AddMoney(int value)

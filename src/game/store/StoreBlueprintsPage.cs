@@ -1,0 +1,3 @@
+namespace BlueLine.Game.Store;
+
+public sealed class StoreBlueprintsPage : StorePage;
