@@ -15,13 +15,13 @@ public static class Track
     private const float SleeperSpacing = 0.625f;
     private const float BracketSpacing = 5;
 
-    private static readonly Paint s_bed = new(0x77716A, "concrete", 2.5f);
+    private static readonly Paint s_bed = new(0x6C675F, "concrete", 2.5f);
     private static readonly Paint s_drain = new(0x3A3733);
     private static readonly Paint s_water = new(0x17181A) { Gloss = 0.35f };
-    private static readonly Paint s_sleeper = new(0x654C38, "wood", 1.2f);
+    private static readonly Paint s_sleeper = new(0x5A4A3E, "wood", 1.2f);
     private static readonly Paint s_rust = new(0x52402F);
     private static readonly Paint s_runningFace = new(0xC4CAD2) { Gloss = 1 };
-    private static readonly Paint s_cover = new(0xB98D3C, "concrete", 1.25f);
+    private static readonly Paint s_cover = new(0xA88544, "concrete", 1.25f);
     private static readonly Paint s_iron = new(0x2E2B29);
 
     extension(MeshBuilder mesh)

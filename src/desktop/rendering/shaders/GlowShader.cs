@@ -19,7 +19,7 @@ internal static class GlowShader
 
             // It stands clear of the wall that its lamp hangs on.
             float nearer = max(1.0 - normal.x / far, 0.3);
-            float radius = vStrength > 0.0 ? max(normal.x, far * 0.022) * nearer : 0.0;
+            float radius = vStrength > 0.0 ? max(normal.x, far * 0.03) * nearer : 0.0;
             gl_Position = projection * vec4(place * nearer, 1.0) + vec4(uv * zoom * radius, 0.0, 0.0);
         }
         """;
