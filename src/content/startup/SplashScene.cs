@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Audio;
 using BlueLine.Game.Localization;
 using BlueLine.Game.Save;
@@ -17,6 +18,7 @@ public static class SplashScene
             new SceneObject(nameof(GlobalScripts)).With(globals).Containing(
                 Holding(Save()),
                 Holding(Localization()),
+                Holding(new AdsManager()),
                 Holding(new ApplicationManager()),
                 Holding(InterfaceSounds(), new SoundSource()),
                 Holding(Music(), new SoundSource()),

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Platform;
 using BlueLine.Platform.Web;
 using TavrimontStudio;
@@ -27,6 +28,7 @@ public sealed class ApplicationManager() : SceneSingleton<ApplicationManager>(du
         Log.Info($"App version: {m_version}");
         m_initialized = true;
         Log.Info("ApplicationManager is initialized!");
+        AdsManager.Initialize();
     }
 
     /// <summary>A request made while "Loading" is on its way in is ignored.</summary>

@@ -1,10 +1,15 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Localization;
 
 namespace BlueLine.Game.Startup;
 
-/// <summary>Runs the "Loading" scene: a word with growing dots, and after a second the scene that was asked for.</summary>
+/// <summary>Runs the "Loading" scene: a word with growing dots, an interstitial, and the scene that was asked for.</summary>
 public sealed class LoadingController : Component
 {
+    /// <summary>Real seconds with the game in front; the time spent looking at the ad does not count.</summary>
+    private const float MaxInterstitialWait = 10;
+    private const float LongestCountedFrame = 0.1f;
+
     public Label m_loadingText = null!;
 
     protected override void OnStart()
@@ -35,6 +40,34 @@ public sealed class LoadingController : Component
         Clock.Scale = 1;
 
         yield return Wait.Seconds(1);
-        Director.LoadAsync(ApplicationManager.m_nextSceneName);
+        var isShownBeforeLoad = ShowLoadedInterstitial();
+        var waited = 0f;
+        while (isShownBeforeLoad && AdsManager.Instance.IsInterstitialInProgress() && waited < MaxInterstitialWait)
+        {
+            if (App.HasFocus)
+                waited += Math.Min(Clock.RealDeltaTime, LongestCountedFrame);
+            yield return Wait.NextFrame;
+        }
+
+        var load = Director.LoadAsync(ApplicationManager.m_nextSceneName);
+        if (!isShownBeforeLoad)
+            load.Completed += () => AdsManager.Instance.ShowInterstitial();
+    }
+
+    /// <returns>Whether one was loaded. A failure of the ads must not keep the player from the next scene.</returns>
+    private static bool ShowLoadedInterstitial()
+    {
+        var isLoaded = false;
+        try
+        {
+            isLoaded = AdsManager.Instance.IsInterstitialLoaded();
+            if (isLoaded)
+                AdsManager.Instance.ShowInterstitial();
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+        }
+        return isLoaded;
     }
 }

@@ -1,0 +1,7 @@
+namespace BlueLine.Game.AdsRequests;
+
+public enum SceneShowType
+{
+    Load,
+    Unload,
+}
