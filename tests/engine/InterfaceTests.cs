@@ -43,8 +43,7 @@ public sealed class InterfaceTests : IDisposable
     public void AReleaseReachesItsControlUnderAPopupAndOnLosingFocusButACoveredKeyDoesNothing()
     {
         var pedal = new HoldButton { Keys = [Key.W, Key.Up] };
-        pedal.Pressed += () => _story.Add("down");
-        pedal.Released += () => _story.Add("up");
+        pedal.HeldChanged += isHeld => _story.Add(isHeld ? "down" : "up");
         var popup = new Widget().Blocking().Hidden();
         _screen.Containing(new Widget().With(pedal), popup);
 

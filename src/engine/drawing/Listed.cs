@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Drawing;
 
-/// <summary>A component of a kind that the display looks up every frame.</summary>
+/// <summary>A component of a kind that is looked up often, and must be found without searching the scene.</summary>
 public abstract class Listed<TSelf> : Component where TSelf : Listed<TSelf>
 {
     /// <summary>Those that are running, in the order they were enabled.</summary>

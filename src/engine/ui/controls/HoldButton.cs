@@ -3,11 +3,10 @@ namespace BlueLine.Engine.Ui;
 /// <summary>Reports being pressed and being let go. Every press gets its release, whatever has come over the button since.</summary>
 public sealed class HoldButton : Control
 {
-    public event Action? Pressed;
+    /// <summary>Raised with true at the first press, and with false when the last finger lets go.</summary>
+    public event Action<bool>? HeldChanged;
 
-    public event Action? Released;
+    internal override void OnFirstPress() => HeldChanged?.Invoke(true);
 
-    internal override void OnFirstPress() => Pressed?.Invoke();
-
-    internal override void OnLastRelease(Finger finger, bool isCompleted) => Released?.Invoke();
+    internal override void OnLastRelease(Finger finger, bool isCompleted) => HeldChanged?.Invoke(false);
 }

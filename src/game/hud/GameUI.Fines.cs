@@ -1,0 +1,41 @@
+using BlueLine.Game.Localization;
+using BlueLine.Game.Save;
+
+namespace BlueLine.Game.Hud;
+
+public sealed partial class GameUI
+{
+    public enum FineType
+    {
+        RedSignal = 0,
+        StationMissed = 1,
+        AnnouncementSkipped = 2,
+    }
+
+    private const int FullFine = 100;
+    private const int FinesToFail = 3;
+
+    public void EnableFinePart(FineType fineType) => StartRoutine(UpdateFinePart(fineType));
+
+    private IEnumerator<Wait> UpdateFinePart(FineType fineType)
+    {
+        var (amount, textKey) = fineType switch
+        {
+            FineType.RedSignal => (FullFine, "fine_red"),
+            FineType.StationMissed => (FullFine, "fine_missed"),
+            _ => (10, "fine_announcement"),
+        };
+
+        m_finePart.SetActive(true);
+        Totals.m_fines++;
+        m_fineText.Text = $"{Words.Of(textKey)} (-{amount} {Coins})";
+        PlayerData.instance.RemoveMoney(amount);
+        PlayerData.instance.SaveGameData(SaveType.General);
+        Prefs.Add("gm_stats_fines", 1);
+        if (Totals.m_fines >= FinesToFail)
+            OpenFailedPopup();
+
+        yield return Wait.Seconds(PanelSeconds);
+        m_finePart.SetActive(false);
+    }
+}

@@ -1,0 +1,92 @@
+using BlueLine.Game.Ride;
+using BlueLine.Game.Settings;
+using BlueLine.Game.Startup;
+
+namespace BlueLine.Game.Hud;
+
+/// <summary>The HUD of a ride. It also charges the fines, and ends the ride in one of its two result popups.</summary>
+public sealed partial class GameUI : DriverHud
+{
+    /// <summary>Counts how often the movement hint has been closed.</summary>
+    public const string MovementHintKey = "gm_tutorial_0";
+    public const int MovementHintShowings = 3;
+
+    public SceneObject m_settingsMenuPage = null!;
+    public SceneObject m_settingsGeneralPage = null!;
+    public SceneObject m_settingsGraphicsPage = null!;
+    public SceneObject m_settingsGameplayPage = null!;
+    public SceneObject m_settingsLanguagePage = null!;
+
+    /// <summary>The first ride's choice of a driving scheme.</summary>
+    public SceneObject m_controlPart = null!;
+    public SceneObject m_tutorialMovement = null!;
+
+    public static new GameUI instance => (GameUI)DriverHud.instance;
+
+    public static new GameUI? Live => DriverHud.Live as GameUI;
+
+    protected override void OnStart()
+    {
+        if (!Prefs.Has(StoredSettings.ControlTypeKey))
+            m_controlPart.SetActive(true);
+        else if (StoredSettings.ControlType == ControlType.Simple && Prefs.GetInt(MovementHintKey) < MovementHintShowings)
+            m_tutorialMovement.SetActive(true);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused && !App.IsEditor)
+            OnButtonClick("pause");
+    }
+
+    protected override Action? HandlerOf(string? action) => action switch
+    {
+        "pause_settings" => () => ShowSettings(true),
+        "settings_pause" => () => ShowSettings(false),
+        "settings_menu" => () => Toggle(m_settingsMenuPage),
+        "settings_general" => () => Toggle(m_settingsGeneralPage),
+        "settings_graphics" => () => Toggle(m_settingsGraphicsPage),
+        "settings_gameplay" => () => Toggle(m_settingsGameplayPage),
+        "settings_language" => () => Toggle(m_settingsLanguagePage),
+        "finish_menu" or "failed_menu" => () => LeaveFor(SceneNames.Main),
+        "finish_restart" or "failed_restart" => () => LeaveFor(SceneNames.Game),
+        "control_simple" => () => ChooseControl(ControlType.Simple),
+        "control_realistic" => () => ChooseControl(ControlType.Realistic),
+        "close_tutorial" => CloseMovementHint,
+        _ => base.HandlerOf(action),
+    };
+
+    // The pause popup's resume button would set an ended ride going again.
+    protected override void Pause()
+    {
+        if (!m_finishPopup.IsActiveSelf && !m_failedPopup.IsActiveSelf)
+            base.Pause();
+    }
+
+    protected override void UpdateTrafficPart()
+    {
+        if (TrafficManager.instance.Next is { } signal)
+            ShowSignal(signal);
+    }
+
+    private static void Toggle(SceneObject page) => page.SetActive(!page.IsActiveSelf);
+
+    private void ShowSettings(bool shown)
+    {
+        m_settingsMenuPage.SetActive(shown);
+    }
+
+    private void ChooseControl(ControlType controlType)
+    {
+        StoredSettings.ControlType = controlType;
+        Train.SwitchScheme(controlType);
+        m_controlPart.SetActive(false);
+        m_tutorialMovement.SetActive(controlType == ControlType.Simple);
+    }
+
+    private void CloseMovementHint()
+    {
+        Prefs.Add(MovementHintKey, 1);
+        m_tutorialMovement.SetActive(false);
+    }
+}

@@ -1,0 +1,50 @@
+namespace BlueLine.Game.Ride;
+
+/// <summary>One step of the lesson: a panel opens, the player closes it, and then does what it said.</summary>
+internal sealed class TutorialStage(SceneObject? panel)
+{
+    private bool _isOpen = panel is null;
+    private bool _isClosed = panel is null;
+
+    public Func<bool> OpensWhen { get; init; } = () => true;
+
+    public Action? OnOpen { get; init; }
+
+    /// <summary>It asks for nothing, not even that its panel be closed.</summary>
+    public bool CompletesOnOpening { get; init; }
+
+    /// <summary>Runs in every frame between the closing of the panel and completion.</summary>
+    public Action? WhileWaiting { get; init; }
+
+    public Func<bool> CompletesWhen { get; init; } = () => true;
+
+    public Action? OnComplete { get; init; }
+
+    public void Close()
+    {
+        panel?.SetActive(false);
+        _isClosed = true;
+    }
+
+    /// <summary>Does one frame's work.</summary>
+    /// <returns>Whether the stage has completed.</returns>
+    public bool Advance()
+    {
+        if (!_isOpen)
+            return TryOpen() && CompletesOnOpening;
+        if (!_isClosed)
+            return false;
+        WhileWaiting?.Invoke();
+        return CompletesWhen();
+    }
+
+    private bool TryOpen()
+    {
+        if (!OpensWhen())
+            return false;
+        _isOpen = true;
+        panel?.SetActive(true);
+        OnOpen?.Invoke();
+        return true;
+    }
+}
