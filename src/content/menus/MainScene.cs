@@ -13,6 +13,7 @@ public static class MainScene
         MenuSection[] sections =
         [
             MainPage.Build(general),
+            SettingsSection.Build(),
         ];
 
         List<Widget> pages = [.. sections.SelectMany(section => section.Pages)];

@@ -12,6 +12,20 @@ public static class StoredSettings
         set => Prefs.SetFloat("gm_settings_sound", value);
     }
 
+    /// <summary>Until it is set, the music player begins each piece at a default of its own.</summary>
+    public static float Music
+    {
+        get => Prefs.GetFloat(MusicKey, 1);
+        set => Prefs.SetFloat(MusicKey, value);
+    }
+
+    public static StoredLevel TextureQuality { get; } = new("gm_settings_textureQuality", 3, () => QualityTier.DefaultTextureQuality);
+
+    public static StoredLevel TextureFiltering { get; } = new("gm_settings_textureFiltering", 2, () => QualityTier.DefaultTextureFiltering);
+
+    /// <summary>Each step doubles the samples to a pixel.</summary>
+    public static StoredLevel AntiAliasing { get; } = new("gm_settings_antiAliasing", 3, () => QualityTier.DefaultAntiAliasing);
+
     /// <summary>A stored value that names no scheme reads as the simple one, so that a train can always be driven.</summary>
     public static ControlType ControlType
     {

@@ -1,0 +1,32 @@
+using BlueLine.Game.Localization;
+using BlueLine.Game.Menus;
+
+namespace BlueLine.Content.Menus;
+
+public static class LanguageSheet
+{
+    private const int Columns = 3;
+
+    private static readonly PanelSprite s_chosen = new(Palette.Orange.Faded(0.08f), 14) { Border = Palette.Orange, BorderWidth = 2 };
+
+    /// <summary>The sheet that a language page fills with its buttons.</summary>
+    public static Widget Build(SettingsLanguagePage page)
+    {
+        var flags = LocalizationManager.instance.existingCodes.Select(code => new ArtSprite($"flags/{code.ToLowerInvariant()}"));
+        page._config = new SettingsLanguageConfig(LanguageButton, [.. flags.Where(flag => AssetFiles.Exists($"art/{flag.Name}.svg"))]);
+        return SettingsSheets.Sheet(Stack().With(new Tiling(Columns, new Vector2(310, 92), gap: 12)).As(out page._root));
+    }
+
+    private static SelectLocalizationView LanguageButton()
+    {
+        var view = new SelectLocalizationView();
+        Stack(
+                Stack(Icon("check", 22, Palette.Orange).Anchored(Anchor.Right).Inset(16)).On(s_chosen).As(out view.chosenMark),
+                Row(Picture(out view.icon).Sized(66, 44), Label(out view.language, TextLook.Heading)).Spaced(18).Padded(new Edges(20, 0, 44, 0)))
+            .On(Surfaces.Card)
+            .Clickable("language")
+            .Giving(out view.button)
+            .With(view);
+        return view;
+    }
+}

@@ -1,0 +1,3 @@
+namespace BlueLine.Game.Menus;
+
+public sealed class SettingsGeneralPage : InterfaceElement;

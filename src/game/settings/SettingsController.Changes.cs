@@ -1,0 +1,70 @@
+using BlueLine.Game.Audio;
+using BlueLine.Game.Menus;
+
+namespace BlueLine.Game.Settings;
+
+// Each handler stores its control's value, and then acts on it.
+public sealed partial class SettingsController
+{
+    /// <summary>The choice that a player makes before the first ride, which begins with the simple scheme.</summary>
+    public static void SelectControlType(ControlType controlType)
+    {
+        StoredSettings.ControlType = controlType;
+        Instance?.ShowControlType();
+    }
+
+    public void ChangeSoundVolume() => Listener.Volume = StoredSettings.Sound = m_soundSlider.Value;
+
+    public void ChangeMusicVolume() => MusicManager.m_audioSource.Volume = StoredSettings.Music = m_musicSlider.Value;
+
+    public void ChangeNotifications() => Store(StoredSettings.Notifications, m_notificationsSwitch);
+
+    public void ChangeTextureQuality() => StoreGraphics(StoredSettings.TextureQuality, m_textureQualitySlider);
+
+    public void ChangeTextureFiltering() => StoreGraphics(StoredSettings.TextureFiltering, m_textureFilteringSlider);
+
+    public void ChangeAntiAliasing() => StoreGraphics(StoredSettings.AntiAliasing, m_antiAliasingSlider);
+
+    public void ChangeFrameRateLimit() => StoreGraphics(StoredSettings.HighFrameRate, m_frameRateLimitSwitch);
+
+    public void ChangePostProcessing() => StoreGraphics(StoredSettings.Effects, m_postProcessingSwitch);
+
+    public void ChangeRearviewMirrors() => Store(StoredSettings.RearviewMirrors, m_rearviewMirrorsSwitch);
+
+    public void ChangeUnitOfSpeed() => Store(StoredSettings.MetricUnits, m_unitOfSpeedSwitch);
+
+    public void ChangeTraffic() => Store(StoredSettings.Traffic, m_trafficSwitch);
+
+    public void ChangeControlType()
+    {
+        StoredSettings.ControlType = m_controlTypeSwitch.isOn ? ControlType.Realistic : ControlType.Simple;
+        ShowControlType();
+        AudioManager.PlayButton();
+    }
+
+    public void ChangeSliderPosition() => Store(StoredSettings.HandleOnLeft, m_sliderPositionSwitch);
+
+    private static void Store(StoredFlag setting, Switch toggle)
+    {
+        setting.IsOn = toggle.isOn;
+        AudioManager.PlayButton();
+    }
+
+    private void StoreGraphics(StoredFlag setting, Switch toggle)
+    {
+        Store(setting, toggle);
+        ApplyGraphicsSettings();
+    }
+
+    private void StoreGraphics(StoredLevel setting, Slider slider)
+    {
+        setting.Value = (int)slider.Value;
+        ApplyGraphicsSettings();
+    }
+
+    private void ShowControlType()
+    {
+        m_controlTypeSwitch.m_isOn = StoredSettings.ControlType == ControlType.Realistic;
+        m_sliderPosition.SetActive(m_controlTypeSwitch.isOn);
+    }
+}
