@@ -48,7 +48,7 @@ public sealed class MeshBuilder
             Layer = paint.Texture is null ? -1 : SurfaceTextures.LayerOf(paint.Texture),
             Gloss = paint.Gloss,
             Slot = paint.Slot,
-            Bone = Pen.Bone,
+            Bone = Pen.Bone?.Invoke(point) ?? 0,
         });
     }
 

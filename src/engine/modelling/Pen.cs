@@ -20,7 +20,7 @@ internal sealed record Pen
 
     public float Farthest { get; init; } = float.PositiveInfinity;
 
-    public int Bone { get; init; }
+    public Func<Vector3, int>? Bone { get; init; }
 
     public LightBaker? Lighting { get; init; }
 

@@ -53,7 +53,10 @@ public static class PenSettings
         public PenScope SeenBeyond(float metres) => new(mesh, mesh.Pen with { Nearest = MathF.Max(metres, mesh.Pen.Nearest) });
 
         /// <summary>Shapes that move with one of the renderer's <see cref="MeshRenderer.Bones"/>.</summary>
-        public PenScope OnBone(int bone) => new(mesh, mesh.Pen with { Bone = bone });
+        public PenScope OnBone(int bone) => mesh.OnBones(_ => bone);
+
+        /// <summary>Gives each point its own bone, so that one surface stretches across a joint.</summary>
+        public PenScope OnBones(Func<Vector3, int> boneAt) => new(mesh, mesh.Pen with { Bone = boneAt });
 
         /// <summary>Bakes the light of the shapes. Without a baker they are lit by the zone they are in, as suits what moves.</summary>
         public PenScope LitBy(LightBaker? lighting) => new(mesh, mesh.Pen with { Lighting = lighting });

@@ -1,3 +1,5 @@
+using BlueLine.Content.World.Trains;
+
 namespace BlueLine.Content.World;
 
 /// <summary>A train as it is seen, with its nose at the root's origin.</summary>
@@ -7,10 +9,20 @@ public sealed record TrainModel(SceneObject Root, SceneObject[] FrontLeaves, Sce
     /// <summary>The root is named by the id and the number of cars, as in "e-km_4".</summary>
     public static TrainModel Create(string id, int cars)
     {
-        var doorways = CarPlan.Doorways(cars)
-            .Select(z => new SceneObject("Doorway").At(0, 0, z).Containing(new SceneObject("Front leaf"), new SceneObject("Rear leaf")))
-            .ToArray();
-        var root = new SceneObject($"{id}_{cars}").Containing(doorways);
+        var meshes = TrainMeshes.Of(id);
+        var doorways = CarPlan.Doorways(cars).Select(z => new SceneObject("Doorway").At(0, 0, z).Containing(
+            new SceneObject("Front leaf").With(new MeshRenderer(meshes.FrontLeafMesh)),
+            new SceneObject("Rear leaf").With(new MeshRenderer(meshes.RearLeafMesh)))).ToArray();
+        var root = new SceneObject($"{id}_{cars}").Containing(doorways).Containing(
+            new SceneObject("Head").With(new MeshRenderer(meshes.CabEndMesh, FaceFittings.Leading)),
+            new SceneObject("Tail").At(0, 0, -cars * CarPlan.Length).Facing(180).With(new MeshRenderer(meshes.CabEndMesh, FaceFittings.Trailing)),
+            CarByCar("Saloons", meshes.SaloonMesh, 0, cars),
+            CarByCar("Gangways", meshes.GangwayMesh, CarPlan.Length, cars - 1),
+            CarByCar("Front bogies", Bogie.Mesh, Bogie.Inset, cars),
+            CarByCar("Rear bogies", Bogie.Mesh, CarPlan.Length - Bogie.Inset, cars));
         return new TrainModel(root, [.. doorways.Select(way => way.Children[0])], [.. doorways.Select(way => way.Children[1])]);
     }
+
+    private static SceneObject CarByCar(string name, Mesh mesh, float behindNose, int copies) =>
+        new SceneObject(name).At(0, 0, -behindNose).With(new MeshRenderer(mesh) { Copies = copies, Spacing = -CarPlan.Length });
 }

@@ -1,0 +1,80 @@
+using static BlueLine.Content.World.Trains.Finishes;
+
+namespace BlueLine.Content.World.Trains;
+
+/// <summary>The head or the tail of a train, as it is seen from outside.</summary>
+internal static class CabEnd
+{
+    /// <summary>The part of the face that a design's drawing is stretched over.</summary>
+    private static readonly Patch s_drawing = new(-2, 1, 2, 4);
+
+    private static readonly Paint s_cabWall = new(0x8E9A9C);
+    private static readonly Paint s_desk = new(0x343A42);
+    private static readonly Paint s_seat = new(0x4A3A34);
+
+    public static void Build(MeshBuilder mesh, TrainDesign design)
+    {
+        // The driver, whose eye is inside it, sees his cab instead.
+        using var fromOutside = mesh.SeenBeyond(0.01f);
+        var shape = design.Nose;
+        var door = shape.OnSide(0.08f, 0.62f, Hull.Floor, Hull.DoorTop);
+        var doorWindow = shape.OnSide(0.17f, 0.53f, Hull.WindowBottom + 0.05f, Hull.WindowTop - 0.04f);
+        var wall = shape.Grid with { Holes = [.. design.Windscreens, doorWindow] };
+        CarEnd.BuildShell(mesh, design, shape, wall, design.FaceLivery);
+        CarEnd.BuildCoupling(mesh);
+        using (mesh.Tinted(Hull.Weathering))
+            mesh.Art(Enamel(0xFFFFFF), $"trains/{design.Id}-face", wall.Lifted(0.008f), s_drawing with { Bottom = Hull.Sill });
+
+        using (mesh.Tessellated(0.22f))
+            Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, depth: 0.03f));
+        mesh.BothSides(() =>
+        {
+            mesh.Glaze(Windscreen, wall, doorWindow);
+            mesh.Rib(design, wall, shape.CornerEnd, door.Left - 0.02f);
+            BuildDoor(mesh, wall, door);
+        });
+        design.DressFace(mesh, shape.Grid);
+        BuildInside(mesh, design, wall);
+    }
+
+    private static void BuildDoor(MeshBuilder mesh, SheetGrid wall, Patch door)
+    {
+        using var near = mesh.SeenWithin(Coachwork.TrimRange);
+        using (mesh.Tessellated(0.4f))
+            mesh.Rim(Rubber, wall, door, 0.04f, new(0.014f, 0.006f), new(0, 0.006f));
+        mesh.Handrail(wall, new(door.Left - 0.07f, 1.45f), new(door.Left - 0.07f, 2.45f));
+        mesh.Handrail(wall, new(door.Right - 0.18f, 1.98f), new(door.Right - 0.06f, 1.98f));
+
+        var (front, back) = (wall.At(door.Left, Hull.Sill), wall.At(door.Right, Hull.Sill));
+        mesh.Tube(Iron, [front, front with { Y = 0.56f }, front with { Y = 0.52f, Z = front.Z - 0.04f }], 0.018f, sides: 4);
+        mesh.Tube(Iron, [back, back with { Y = 0.56f }, back with { Y = 0.52f, Z = back.Z + 0.04f }], 0.018f, sides: 4);
+        foreach (var height in new[] { 0.52f, 0.78f })
+            mesh.Box(Steel, front with { Y = height }, new(back.X + 0.14f, height + 0.025f, back.Z));
+    }
+
+    private static void BuildInside(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
+    {
+        Vector3[] bulkhead =
+        [
+            .. Hull.Rows.Prepend(Hull.Floor).Select(v => Hull.Side.At(Hull.EndLength - 0.02f, v, -0.04f)),
+            .. Hull.Rows.Prepend(Hull.Floor).Reverse().Select(v => Hull.Side.At(Hull.EndLength - 0.02f, v, -0.04f) * new Vector3(-1, 1, 1)),
+        ];
+        using var coarse = mesh.Tessellated(4);
+        using (Interior.Lit(mesh, design))
+        {
+            mesh.Polygon(design.Decor.Walls, bulkhead);
+            mesh.Panel(design.Decor.Doors, new(0, 2.15f, -Hull.EndLength), new(0.62f, 1.9f), -Vector3.UnitZ);
+        }
+
+        using var dim = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x484C54), ContactDarkness = 0 });
+        mesh.Lamp(design.Decor.Light, new(0, 3.2f, -1.3f), strength: 0.5f, reach: 2.4f);
+        using (mesh.Tessellated(0.8f))
+            mesh.Polygon(s_cabWall, [.. bulkhead.Reverse()]);
+        mesh.BothSides(() => Interior.Line(mesh, s_cabWall, wall, new Patch(0, Hull.Floor, design.Nose.SideEnd, Hull.Crown)));
+        mesh.Box(s_desk, new(-1.1f, Hull.Floor, -0.95f), new(1.1f, 2.1f, -0.6f));
+        mesh.Box(s_desk, new(-1.2f, Hull.Floor, -1.85f), new(1.2f, Hull.Floor + 0.1f, -0.9f), Sides.Top);
+        mesh.BoxAt(s_desk, new(-0.55f, 2.15f, -1.85f), new(0.6f, 1.85f, 0.03f), Sides.Far);
+        mesh.BoxAt(s_seat, new(0.35f, 2.1f, -1.55f), new(0.5f, 0.8f, 0.14f), bevel: 0.06f);
+        mesh.BoxAt(s_seat, new(0.35f, 2.62f, -1.56f), new(0.28f, 0.2f, 0.1f), bevel: 0.05f);
+    }
+}

@@ -1,0 +1,52 @@
+using static BlueLine.Content.World.Trains.Finishes;
+
+namespace BlueLine.Content.World.Trains;
+
+/// <summary>The ways in which any part of a car's body is plated and glazed.</summary>
+internal static class Coachwork
+{
+    /// <summary>The distance at which trim is no more than a flicker.</summary>
+    public const float TrimRange = 22;
+
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>Covers a patch with the stripes of a livery.</summary>
+        public void Plate(Band[] livery, SheetGrid grid, Patch patch)
+        {
+            // Stripes are cut alike, or cracks would show between them.
+            grid = grid with { Columns = [.. grid.Columns, .. grid.Holes.SelectMany(hole => new[] { hole.Left, hole.Right })] };
+            using var weathered = mesh.Tinted(Hull.Weathering);
+            foreach (var (top, paint) in livery)
+            {
+                var stripe = patch with { Top = MathF.Min(top, patch.Top) };
+                if (stripe.Size.Y <= 0)
+                    continue;
+                mesh.Cover(paint, grid, stripe);
+                patch = patch with { Bottom = stripe.Top };
+            }
+        }
+
+        /// <summary>Fills a hole with a pane in a rubber seal.</summary>
+        public void Glaze(Paint glass, SheetGrid grid, Patch hole, float depth = Hull.WallThickness)
+        {
+            mesh.Cover(glass, grid.Lifted(-0.008f) with { Holes = [] }, hole);
+            using (mesh.SeenWithin(TrimRange))
+                mesh.Rim(Rubber, grid, hole, 0.075f, new(0.035f, 0.003f), new(0, 0.012f), new(0, -depth));
+        }
+
+        /// <summary>The pressed ribs and the beading of a stretch of wall.</summary>
+        public void Rib(TrainDesign design, SheetGrid grid, float from, float to)
+        {
+            using var near = mesh.SeenWithin(TrimRange);
+            using var weathered = mesh.Tinted(Hull.Weathering);
+            foreach (var height in design.Ribs)
+            {
+                var paint = design.Livery.First(band => band.Top > height).Paint;
+                mesh.Moulding(paint, grid, new Patch(from, height - 0.028f, to, height + 0.028f), 0.016f);
+            }
+        }
+
+        public void RainGutter(TrainDesign design, SheetGrid grid, float from, float to) =>
+            mesh.Moulding(design.Trim, grid, new Patch(from, Hull.Gutter - 0.03f, to, Hull.Gutter + 0.03f), 0.03f);
+    }
+}

@@ -1,0 +1,82 @@
+using static BlueLine.Content.World.Trains.Finishes;
+
+namespace BlueLine.Content.World.Trains;
+
+/// <summary>A car between its two ends, with its front at the origin. The doorways on the left are empty.</summary>
+internal static class Saloon
+{
+    public const float Front = Hull.EndLength;
+    public const float Back = CarPlan.Length - Hull.EndLength;
+
+    /// <summary>The stretches of wall between one doorway and the next.</summary>
+    public static IEnumerable<(float From, float To)> Bays => Doorways.Zip(Doorways.Skip(1), (a, b) => (a.Right, b.Left));
+
+    private static IEnumerable<Patch> Doorways => CarPlan.DoorOffsets.Select(middle =>
+        new Patch(middle - CarPlan.DoorWidth / 2, Hull.Floor, middle + CarPlan.DoorWidth / 2, Hull.DoorTop));
+
+    public static void Build(MeshBuilder mesh, TrainDesign design)
+    {
+        using var coarse = mesh.Tessellated(8);
+        var windows = Bays.SelectMany(bay => WindowsOf(design, (bay.From + bay.To) / 2)).ToArray();
+        var wall = Hull.Side with { Holes = [.. windows, .. Doorways] };
+        mesh.BothSides(() =>
+        {
+            BuildWall(mesh, design, wall);
+            Array.ForEach(windows, window => mesh.Glaze(Glass, wall, window));
+        });
+        ShutRightSide(mesh, design);
+        BuildVents(mesh, design);
+        Interior.Furnish(mesh, design, wall);
+        Underframe.Build(mesh);
+    }
+
+    private static IEnumerable<Patch> WindowsOf(TrainDesign design, float middle)
+    {
+        const float span = 2.5f, pillar = 0.16f;
+        var pitch = span / design.WindowsInBay;
+        return Enumerable.Range(0, design.WindowsInBay).Select(i => middle - span / 2 + i * pitch)
+            .Select(start => new Patch(start + pillar / 2, Hull.WindowBottom, start + pitch - pillar / 2, Hull.WindowTop));
+    }
+
+    private static void BuildWall(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
+    {
+        mesh.Plate(design.Livery, wall, new Patch(Front, Hull.Sill, Back, Hull.Gutter));
+        mesh.Plate(design.Livery, Hull.Side with { Columns = [CarPlan.Length / 2] }, new Patch(Front, Hull.Gutter, Back, Hull.Crown));
+        mesh.RainGutter(design, wall, Front, Back);
+        foreach (var (from, to) in Bays.Append((Front, Doorways.First().Left)).Append((Doorways.Last().Right, Back)))
+            mesh.Rib(design, wall, from, to);
+
+        foreach (var doorway in Doorways)
+        {
+            mesh.Rim(Rubber, wall, doorway, 0.01f, new(0.018f, 0.004f), new(0, -Hull.WallThickness));
+            using (mesh.SeenWithin(Coachwork.TrimRange))
+                mesh.Box(Steel, new(-1.41f, Hull.Floor - 0.04f, -doorway.Left), new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
+        }
+    }
+
+    private static void ShutRightSide(MeshBuilder mesh, TrainDesign design)
+    {
+        using var mirrored = mesh.Scaled(-1, 1, 1);
+        foreach (var middle in CarPlan.DoorOffsets)
+        {
+            using var inDoorway = mesh.At(0, 0, -middle);
+            DoorLeaf.BuildFront(mesh, design);
+            DoorLeaf.BuildRear(mesh, design);
+        }
+    }
+
+    private static void BuildVents(MeshBuilder mesh, TrainDesign design)
+    {
+        using var near = mesh.SeenWithin(35);
+        for (var z = -Front - 1.1f; z > -Back; z -= 2.2f)
+        {
+            using var onRoof = mesh.At(0, Hull.RoofTop - 0.06f, z);
+            mesh.BothSides(() =>
+            {
+                Vector2[] scoop = [new(0.3f, 0), new(0.34f, 0.12f), new(0.62f, 0.09f), new(0.7f, -0.1f)];
+                mesh.Prism(design.Livery[^1].Paint, scoop, -0.4f, 0.4f);
+                mesh.Polygon(Soot, new(0.36f, 0.04f, 0.41f), new(0.63f, -0.02f, 0.41f), new(0.6f, 0.07f, 0.41f), new(0.37f, 0.1f, 0.41f));
+            });
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace BlueLine.Content.World.Trains;
+
+/// <summary>All that sets one type of train apart from the others, seen from outside.</summary>
+internal sealed class TrainDesign
+{
+    /// <summary>Also names the drawing on its face: assets/art/trains/{Id}-face.svg.</summary>
+    public required string Id { get; init; }
+
+    public required EndShape Nose { get; init; }
+
+    /// <summary>From the sill up to the roof.</summary>
+    public required Band[] Livery { get; init; }
+
+    public required Band[] FaceLivery { get; init; }
+
+    public required Band[] DoorLivery { get; init; }
+
+    /// <summary>For gutters and the walls between cars.</summary>
+    public required Paint Trim { get; init; }
+
+    /// <summary>The heights of the ribs along its sides.</summary>
+    public float[] Ribs { get; init; } = [];
+
+    public required int WindowsInBay { get; init; }
+
+    public required Patch[] Windscreens { get; init; }
+
+    public required Decor Decor { get; init; }
+
+    /// <summary>Adds lamps, wipers and boards to the face.</summary>
+    public required Action<MeshBuilder, SheetGrid> DressFace { get; init; }
+}
