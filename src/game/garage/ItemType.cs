@@ -1,0 +1,7 @@
+namespace BlueLine.Game.Garage;
+
+public enum ItemType
+{
+    Upgrade = 0,
+    Repair = 1,
+}

@@ -1,0 +1,30 @@
+using BlueLine.Game.UiHelpers;
+
+namespace BlueLine.Game.Garage;
+
+/// <summary>The four aspects and their levels. A limit part covers the button of an aspect at its cap.</summary>
+public sealed class GarageUpgradePopup : GarageItemListPopup
+{
+    public Label m_speedLevelText = null!, m_engineLevelText = null!, m_brakesLevelText = null!, m_wagonsLevelText = null!;
+    public Gauge m_speedGauge = null!, m_engineGauge = null!, m_brakesGauge = null!, m_wagonsGauge = null!;
+    public SceneObject m_speedLimitPart = null!, m_engineLimitPart = null!, m_brakesLimitPart = null!, m_wagonsLimitPart = null!;
+    public int m_speedLevel, m_engineLevel, m_brakesLevel, m_wagonsLevel;
+
+    protected override void UpdateUI(Train train)
+    {
+        DisplayHeader(train, TrainAspect.Progress(train.Record));
+        m_speedLevel = Show(TrainAspect.Speed, m_speedLevelText, m_speedGauge, m_speedLimitPart);
+        m_engineLevel = Show(TrainAspect.Engine, m_engineLevelText, m_engineGauge, m_engineLimitPart);
+        m_brakesLevel = Show(TrainAspect.Brakes, m_brakesLevelText, m_brakesGauge, m_brakesLimitPart);
+        m_wagonsLevel = Show(TrainAspect.Wagons, m_wagonsLevelText, m_wagonsGauge, m_wagonsLimitPart);
+
+        int Show(TrainAspect aspect, Label text, Gauge gauge, SceneObject limitPart)
+        {
+            var level = aspect.LevelOf(train.Record);
+            text.Text = Wording.Level("garage_upgrade_level", level, aspect.Cap);
+            gauge.Show(level, aspect.Cap);
+            limitPart.SetActive(level >= aspect.Cap);
+            return level;
+        }
+    }
+}
