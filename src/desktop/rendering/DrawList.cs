@@ -12,11 +12,14 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
 
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
     private readonly List<DrawItem> _items = [];
-    private readonly List<(DrawPass Pass, float Depth, int Item)> _order = [];
+    private readonly List<(DrawPass Pass, Finish Finish, float Depth, int Item)> _order = [];
 
     public int Count => _order.Count;
 
-    /// <summary>Pass by pass: solids from front to back, so that hidden pixels are not shaded, and the rest from back to front.</summary>
+    /// <summary>
+    /// Pass by pass. Solids go from cheap to dear and from front to back, so that little is spent on hidden pixels; the rest
+    /// from back to front.
+    /// </summary>
     public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
 
     /// <summary>Finds what lies within the horizon this frame, and has its meshes built.</summary>
@@ -66,7 +69,7 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
             var distance = whole.DistanceTo(Vector3.Zero);
             foreach (var part in chunk.Parts)
             {
-                var (pass, _, nearest, farthest) = part.Style;
+                var (pass, finish, _, nearest, farthest) = part.Style;
                 var isWanted = pass == DrawPass.Glow
                     ? distance < farthest
                     : distance < view.FarClip && distance * view.Coarseness >= nearest && distance * view.Coarseness < farthest;
@@ -74,8 +77,9 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
                     continue;
 
                 // Of two solids around the eye the smaller, such as the cab, hides the larger.
-                var depth = pass == DrawPass.Solid ? extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2 : -extent.Centre.Length();
-                _order.Add((pass, depth, _items.Count));
+                _order.Add(pass == DrawPass.Solid
+                    ? (pass, finish, extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2, _items.Count)
+                    : (pass, Finish.Plain, -extent.Centre.Length(), _items.Count));
                 _items.Add(new DrawItem(renderer, mesh, part, model));
             }
         }

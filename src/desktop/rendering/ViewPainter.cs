@@ -4,12 +4,16 @@ namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Draws one view of the world wherever drawing goes now.</summary>
 /// <param name="effects">Whether it is for a camera with post-processing.</param>
-internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
+internal sealed class ViewPainter(GL gl, bool effects, bool isSoftware) : IDisposable
 {
     public const int ReflectionUnit = 2;
 
-    private readonly Dictionary<DrawPass, ShaderProgram> _programs = [];
+    // A software renderer sets up triangles on this thread, and its other threads shade nothing until they are handed a batch.
+    private const int IndicesInBatch = 10_000;
+
+    private readonly Dictionary<(DrawPass, Finish), ShaderProgram> _programs = [];
     private readonly Vector4[] _materials = new Vector4[MeshRenderer.MostMaterials];
+    private int _indicesInBatch;
 
     /// <param name="mirror">The texture that mirrors show; 0 leaves them out.</param>
     /// <param name="polish">As the shader has it; zero if no floor mirrors.</param>
@@ -20,14 +24,15 @@ internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
 
+        _indicesInBatch = 0;
         for (var place = 0; place < list.Count;)
         {
-            var pass = list[place].Part.Style.Pass;
-            var program = Begin(pass, view, polish);
-            for (MeshRenderer? dressed = null; place < list.Count && list[place].Part.Style.Pass == pass; place++)
+            var kind = list[place].Kind;
+            var program = Begin(kind.Pass, kind.Finish, view, polish);
+            for (MeshRenderer? dressed = null; place < list.Count && list[place].Kind == kind; place++)
             {
                 if (dressed != list[place].Renderer)
-                    Dress(program, dressed = list[place].Renderer, pass);
+                    Dress(program, dressed = list[place].Renderer, kind.Pass);
                 Draw(program, list[place], view, mirror);
             }
         }
@@ -44,10 +49,10 @@ internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
             program.Dispose();
     }
 
-    private ShaderProgram Begin(DrawPass pass, in View view, Vector4 polish)
+    private ShaderProgram Begin(DrawPass pass, Finish finish, in View view, Vector4 polish)
     {
-        if (!_programs.TryGetValue(pass, out var program))
-            _programs[pass] = program = Compile(pass);
+        if (!_programs.TryGetValue((pass, finish), out var program))
+            _programs[(pass, finish)] = program = Compile(pass, finish);
         program.Use();
         program.Set("projection", view.Projection);
         program.Set("zoom", view.Zoom);
@@ -68,10 +73,10 @@ internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
         return program;
     }
 
-    private ShaderProgram Compile(DrawPass pass) => pass == DrawPass.Glow
+    private ShaderProgram Compile(DrawPass pass, Finish finish) => pass == DrawPass.Glow
         ? new ShaderProgram(gl, GlowShader.Vertex, GlowShader.Fragment)
         : new ShaderProgram(gl, SurfaceShader.Vertex, SurfaceShader.Fragment,
-            pass == DrawPass.Blended ? "BLENDED" : "SOLID", effects ? "EFFECTS" : "PLAIN");
+            [$"{pass}", .. $"{finish}".Split(", "), effects ? "Effects" : "NoEffects"]);
 
     private void Dress(ShaderProgram program, MeshRenderer renderer, DrawPass pass)
     {
@@ -98,11 +103,15 @@ internal sealed class ViewPainter(GL gl, bool effects) : IDisposable
                 return;
             gl.BindTexture(TextureTarget.Texture2D, texture);
         }
-        program.Set("hasPicture", item.Part.Style.Picture is null ? 0 : 1);
         program.Set("model", item.Model);
         var isReversed = item.Model.GetDeterminant() < 0 != view.Floor is not null;
         gl.FrontFace(isReversed ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         item.Mesh.Draw(item.Part);
+        if (isSoftware && (_indicesInBatch += item.Part.IndexCount) > IndicesInBatch)
+        {
+            gl.Flush();
+            _indicesInBatch = 0;
+        }
     }
 
     private void Switch(EnableCap feature, bool on)

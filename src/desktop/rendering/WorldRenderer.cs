@@ -34,7 +34,8 @@ internal sealed class WorldRenderer : IDisposable
         _loader = new MeshLoader(_gl, _textures);
         _meshes = new MeshStreamer<GpuMesh>(_loader.Prepare);
         _list = new DrawList(_meshes);
-        (_plain, _withEffects) = (new ViewPainter(_gl, effects: false), new ViewPainter(_gl, effects: true));
+        _plain = new ViewPainter(_gl, effects: false, window.IsSoftware);
+        _withEffects = new ViewPainter(_gl, effects: true, window.IsSoftware);
         (_mirror, _reflection) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
         (_multisampled, _scene) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
     }

@@ -62,13 +62,16 @@ public sealed class MeshBuilder
     internal TriangleList Triangles(Paint paint, Picture? picture = null)
     {
         var pass = paint.Colour.A < 1 || picture is not null ? DrawPass.Blended : DrawPass.Solid;
-        return Triangles(new PartStyle(pass, picture, Pen.Nearest, Pen.Farthest), Pen.IsMirrored != Pen.IsInsideOut);
+        var finish = picture is not null ? Finish.Pictured : paint.Texture is not null ? Finish.Textured : Finish.Plain;
+        if (paint.Gloss > 0)
+            finish |= Finish.Glossy;
+        return Triangles(new PartStyle(pass, finish, picture, Pen.Nearest, Pen.Farthest), Pen.IsMirrored != Pen.IsInsideOut);
     }
 
     internal TriangleList Triangles(PartStyle style, bool reversed) =>
         new(CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
 
-    internal MeshData Finish()
+    internal MeshData Build()
     {
         var vertices = _vertices.ToArray();
         var solid = _triangles.Where(part => part.Key is { Pass: DrawPass.Solid, Nearest: 0 }).SelectMany(part => part.Value).ToArray();

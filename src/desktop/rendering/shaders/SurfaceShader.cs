@@ -1,8 +1,9 @@
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>
-/// Solid and blended surfaces. In software every operation on a pixel counts, so light and fog are worked out at the corners.
-/// BLENDED adds pictures and opacity; EFFECTS adds the polished floor, and leaves the strength of the bloom in alpha.
+/// Solid and blended surfaces. In software a pixel pays for every operation, even in a branch it does not take. So light, fog
+/// and the tone curve are worked out at the corners, and each pass and <see cref="Finish"/> is compiled apart, with its name
+/// defined. Effects adds the polished floor, and leaves the strength of the bloom in alpha.
 /// </summary>
 internal static class SurfaceShader
 {
@@ -32,13 +33,14 @@ internal static class SurfaceShader
         uniform vec3 zoneAbove[2];
         uniform vec3 zoneBelow[2];
         uniform float floorHeight;
+        uniform vec4 polish; // the height of the floor, the size of a pixel, whether the floor mirrors
         out vec3 vColour;
+        out float vAlpha;
         out vec2 vUv;
-        out vec3 vPlace;
-        out vec3 vNormal;
-        out float vShine;
-        out float vOpacity;
-        flat out vec2 vFinish;
+        flat out float vLayer;
+        out vec3 vBounce;
+        out float vSheen;
+        out float vMirrored;
 
         vec3 zoneLight(int zone, vec3 place, vec3 n) {
             vec4 span = zoneSpan[zone];
@@ -58,6 +60,10 @@ internal static class SurfaceShader
             return spotLight * cone * fade * clamp(0.4 - 0.9 * dot(ray, n), 0.0, 1.0);
         }
 
+        vec3 film(vec3 x) {
+            return sqrt(min(x * (1.1 * x + 0.07) / (x * (1.04 * x + 0.39) + 0.14), 1.0));
+        }
+
         void main() {
             vec4 local = vec4(position, 1.0);
             vec3 n = normal;
@@ -69,7 +75,7 @@ internal static class SurfaceShader
             vec3 place = (model * local).xyz;
             n = normalize(mat3(model) * n);
             gl_Position = projection * vec4(place, 1.0);
-        #ifdef EFFECTS
+        #ifdef Effects
             gl_ClipDistance[0] = place.y - floorHeight - 0.02;
         #endif
 
@@ -82,13 +88,29 @@ internal static class SurfaceShader
 
             float far = length(place);
             float clear = exp(-far * far * fog.x * fog.x) * (1.0 - smoothstep(0.8 * fog.y, fog.y, far));
-            vColour = colour.rgb * material.rgb * (lit + material.a) * clear;
-            vShine = min(dot(lit, vec3(0.33)), 1.2) * traits.y * clear;
+            vec3 seen = colour.rgb * material.rgb * (lit + material.a) * clear;
             vUv = uv;
-            vPlace = place;
-            vNormal = n;
-            vOpacity = colour.a;
-            vFinish = traits.xy;
+            vLayer = traits.x;
+
+            float facing = dot(n, place);
+            float grazing = 1.0 - abs(facing) / far;
+            grazing *= grazing * grazing;
+            vBounce = place - 2.0 * facing * n;
+            vSheen = sqrt(min(dot(lit, vec3(0.33)), 1.2) * clear) * traits.y * (0.07 + 0.42 * grazing);
+            vMirrored = 0.0;
+        #ifdef Effects
+            if (polish.w > 0.0 && n.y > 0.99 && abs(place.y - polish.x) < 0.04) {
+                vMirrored = traits.y * (0.16 + 0.5 * grazing);
+                vSheen = 0.0;
+            }
+        #endif
+
+            vColour = film(seen * (1.0 - 0.3 * grazing * traits.y));
+        #ifdef Blended
+            vAlpha = colour.a;
+        #else
+            vAlpha = max(seen.r, max(seen.g, seen.b)) * 0.4 - 0.5;
+        #endif
         }
         """;
 
@@ -96,75 +118,44 @@ internal static class SurfaceShader
         uniform sampler2DArray surfaces;
         uniform sampler2D picture;
         uniform sampler2D reflection;
-        uniform bool hasPicture;
-        uniform vec4 polish; // the floor's height, the size of a pixel, whether it mirrors
+        uniform vec4 polish;
         in vec3 vColour;
+        in float vAlpha;
         in vec2 vUv;
-        in vec3 vPlace;
-        in vec3 vNormal;
-        in float vShine;
-        in float vOpacity;
-        flat in vec2 vFinish; // layer, gloss
+        flat in float vLayer;
+        in vec3 vBounce;
+        in float vSheen;
+        in float vMirrored;
         out vec4 result;
 
         // The room that glossy things mirror: dark below, pale above, with rows of lamps along the line.
         float room(vec3 ray) {
-            float height = ray.y * inversesqrt(ray.x * ray.x + ray.y * ray.y + 0.004);
+            float height = ray.y * inversesqrt(dot(ray * ray, vec3(1.0, 1.0, 0.0002)));
             float row = max(1.0 - abs(abs(height - 0.6) - 0.28) * 9.0, 0.0);
-            return clamp(0.4 + height * 1.5, 0.08, 0.6) + row * row * 1.7;
-        }
-
-        vec3 film(vec3 x) {
-            return sqrt(min(x * (1.1 * x + 0.07) / (x * (1.04 * x + 0.39) + 0.14), 1.0));
+            return clamp(0.4 + height * 1.5, 0.08, 0.6) + row * row * 1.5;
         }
 
         void main() {
-            vec3 c = vColour;
-            float opacity = 1.0;
-            if (vFinish.x >= 0.0) {
-                vec3 texel = texture(surfaces, vec3(vUv, vFinish.x), -0.5).rgb;
-                c *= texel * texel;
-            }
-        #ifdef BLENDED
-            opacity = vOpacity;
-            if (hasPicture) {
-                vec4 texel = texture(picture, vUv, -0.6);
-                c *= texel.rgb * texel.rgb / max(texel.a * texel.a, 0.0001);
-                opacity *= texel.a;
-            }
+            result = vec4(vColour, 1.0);
+        #ifdef Textured
+            result.rgb *= texture(surfaces, vec3(vUv, vLayer), -0.5).rgb;
+        #endif
+        #ifdef Blended
+            result *= vAlpha;
+        #endif
+        #ifdef Glossy
+            result += (1.0 - result) * min(room(vBounce) * vSheen, 1.0);
+        #endif
+        #ifdef Pictured
+            result *= texture(picture, vUv, -0.6);
         #endif
 
-            float grazing = 0.0;
-            float mirrored = 0.0;
-            if (vFinish.y > 0.0) {
-                vec3 n = normalize(vNormal);
-                vec3 sight = normalize(vPlace);
-                float facing = dot(n, sight);
-                grazing = 1.0 - abs(facing);
-                grazing *= grazing * grazing;
-                float sheen = room(sight - 2.0 * facing * n) * (0.045 + 0.4 * grazing) * vShine;
-        #ifdef EFFECTS
-                mirrored = polish.w * step(0.99, n.y) * step(abs(vPlace.y - polish.x), 0.04);
-                sheen *= 1.0 - mirrored;
+        #if defined(Solid) && defined(Effects)
+            result.a = clamp(vAlpha, 0.0, 1.0);
+        #ifdef Glossy
+            vec4 seen = textureLod(reflection, gl_FragCoord.xy * polish.yz, 0.0);
+            result = mix(result, seen, vMirrored * (1.0 + 0.5 * seen.a));
         #endif
-        #ifdef BLENDED
-                if (!hasPicture)
-                    opacity = min(opacity + sheen * 0.8, 1.0);
-                sheen *= 1.5;
-        #endif
-                c = c * (1.0 - 0.3 * grazing * vFinish.y) + sheen * (0.7 + c);
-            }
-
-            result = vec4(film(c), 1.0);
-        #if defined(BLENDED)
-            result *= opacity;
-        #elif defined(EFFECTS)
-            result.a = clamp(max(c.r, max(c.g, c.b)) * 0.4 - 0.5, 0.0, 1.0);
-            if (mirrored > 0.0) {
-                vec2 at = gl_FragCoord.xy * polish.yz;
-                vec4 seen = textureLod(reflection, at + vec2(0.0, 0.002), 0.0) + textureLod(reflection, at - vec2(0.0, 0.002), 0.0);
-                result = mix(result, seen * 0.5, vFinish.y * (0.16 + 0.5 * grazing + 0.1 * seen.a));
-            }
         #endif
         }
         """;

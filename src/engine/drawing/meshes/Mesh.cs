@@ -13,6 +13,6 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     {
         var builder = new MeshBuilder();
         recipe(builder);
-        return builder.Finish();
+        return builder.Build();
     }
 }

@@ -35,7 +35,7 @@ public static class Decals
         /// <param name="seenFrom">The distance at which it has faded away.</param>
         public void Glow(Rgba colour, Vector3 centre, float radius, float strength = 1, float seenFrom = 70, int slot = 0)
         {
-            var style = new PartStyle(DrawPass.Glow, null, 0, seenFrom);
+            var style = new PartStyle(DrawPass.Glow, Finish.Plain, null, 0, seenFrom);
             mesh.Triangles(style, reversed: false).AddGrid(1, 1, (column, row) => mesh.AddVertex(null, new Vertex
             {
                 Position = mesh.Place(centre),
