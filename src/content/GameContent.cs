@@ -1,5 +1,6 @@
 using System.Reflection;
 using BlueLine.Content.Menus;
+using BlueLine.Content.Ride;
 using BlueLine.Content.Startup;
 using BlueLine.Game.Startup;
 
@@ -18,5 +19,7 @@ public static class GameContent
             new(SceneNames.Splash, SplashScene.Build),
             new(SceneNames.Loading, LoadingScene.Build),
             new(SceneNames.Main, MainScene.Build),
+            new(SceneNames.Game, GameScene.Build),
+            new(SceneNames.Tutorial, TutorialScene.Build),
         ]);
 }

@@ -5,9 +5,11 @@ namespace BlueLine.Game.Ride;
 /// <summary>Sits on the cab's camera. It widens the view with speed, and owns the fog and the choice of camera.</summary>
 public sealed class CameraController : SceneSingleton<CameraController>
 {
+    /// <summary>How many metres the driver sees between stations.</summary>
+    public const float TunnelClip = 50;
+
+    private const float StationClip = 200;
     private const float TunnelFog = 0.05f;
-    private const float NearClip = 50;
-    private const float FarClip = 200;
 
     /// <summary>The platform's fog is measured from this many metres behind the front of the train.</summary>
     private const float FogLag = 25;
@@ -21,9 +23,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void SwitchCameraToDriveView() => SwitchView(toStation: false);
 
-    public void SetCameraRenderDistanceFar() => m_camera.FarClip = FarClip;
+    public void SetCameraRenderDistanceFar() => m_camera.FarClip = StationClip;
 
-    public void SetCameraRenderDistanceLow() => m_camera.FarClip = NearClip;
+    public void SetCameraRenderDistanceLow() => m_camera.FarClip = TunnelClip;
 
     public void SetActivePostProcessing(bool value) => Camera.Main?.PostProcessing = value;
 

@@ -7,13 +7,10 @@ namespace BlueLine.Game.Ride;
 /// <summary>The player's train. Its upgrades and its health are read from the save when the ride starts.</summary>
 public sealed partial class TrainController : SceneSingleton<TrainController>
 {
-    /// <summary>A train of the first wagons level has this many cars more than one.</summary>
-    private const int BaseCars = 2;
-
     public SceneObject m_frontPoint = null!;
     public SceneObject m_rearPoint = null!;
 
-    /// <summary>Every train at every length, named by <see cref="MeshName"/>.</summary>
+    /// <summary>Every train at every length, each named by its id and its cars, as in "e-km_4".</summary>
     public List<SceneObject> m_meshes = [];
     public SceneObject m_defaultCamera = null!;
     public SceneObject m_stationCamera = null!;
@@ -37,7 +34,11 @@ public sealed partial class TrainController : SceneSingleton<TrainController>
 
     public SpotLight TrainLight { get; private set; } = null!;
 
-    public static string MeshName(string trainId, int wagonsLevel) => $"{trainId}_{wagonsLevel + BaseCars}";
+    /// <summary>The save's record of the train last chosen for a ride.</summary>
+    public static TrainData DrivenRecord => PlayerData.instance.trainsData[Prefs.GetInt(TrainData.LastDrivenKey)];
+
+    /// <param name="wagonsLevel">As it is saved, from 1.</param>
+    public static int CarsAt(int wagonsLevel) => wagonsLevel + 2;
 
     /// <summary>Replaces the driving scheme. The new one starts with its controls at rest; the train keeps its speed.</summary>
     public void SwitchScheme(ControlType controlType)
@@ -61,7 +62,7 @@ public sealed partial class TrainController : SceneSingleton<TrainController>
 
     protected override void OnStart()
     {
-        SetUpValues(PlayerData.instance.trainsData[Prefs.GetInt(TrainData.LastDrivenKey)]);
+        SetUpValues(DrivenRecord);
         SwitchScheme(Director.ActiveScene == SceneNames.Tutorial ? ControlType.Simple : StoredSettings.ControlType);
         SetUpModel();
         m_doorsController = Owner.FindBelow<DoorsController>() ?? new DoorsController();
@@ -83,6 +84,6 @@ public sealed partial class TrainController : SceneSingleton<TrainController>
     {
         EngineLog.Info($"{m_trainId}_{m_wagonsLevel + 1}");
         foreach (var mesh in m_meshes)
-            mesh.SetActive(mesh.Name == MeshName(m_trainId, m_wagonsLevel + 1));
+            mesh.SetActive(mesh.Name == $"{m_trainId}_{CarsAt(m_wagonsLevel + 1)}");
     }
 }

@@ -9,6 +9,7 @@ public sealed class SimpleTutorialController : Component
     public const string CompleteKey = "gm_tutorial_complete";
     public const string TrainName = "Train";
     public const string FirstSignalName = "semaphore_1";
+    public const int ClosablePanels = 10;
 
     // The parts of the HUD that the lesson reveals as it comes to them.
     public SceneObject m_speedPart = null!;
@@ -19,8 +20,6 @@ public sealed class SimpleTutorialController : Component
     // The instruction panels. Stage 11 has none.
     public SceneObject S01 = null!, S02 = null!, S03 = null!, S04 = null!, S05 = null!, S06 = null!;
     public SceneObject S07 = null!, S08 = null!, S09 = null!, S10 = null!, S12 = null!;
-
-    private const int ClosablePanels = 10;
 
     private TutorialStage[] _stages = [];
 

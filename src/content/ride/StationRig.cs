@@ -1,0 +1,56 @@
+using BlueLine.Content.World.Stations;
+using BlueLine.Engine.Navigation;
+using BlueLine.Game.Ride;
+using BlueLine.Game.Save;
+using static BlueLine.Content.World.StationPlan;
+
+namespace BlueLine.Content.Ride;
+
+/// <summary>Gives a station's model what the rules need: its points, its floor to walk on and its places to wait.</summary>
+internal static class StationRig
+{
+    // People wait beside the stretch that the shortest train covers wherever in the window it stops.
+    private const float FirstWaitingZ = -52;
+    private const int WaitingRows = 20;
+
+    /// <summary>The middle of each lane of waiting places. One named twice is twice as crowded.</summary>
+    private static readonly float[] s_waitingLanes = [-3.4f, -3.4f, -3.4f, -5.6f, -7.4f];
+    private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
+
+    /// <summary>The controller is on the model's root, which belongs at the stop mark.</summary>
+    public static StationController Create(int number)
+    {
+        var model = StationModel.Create(number);
+        var root = model.Root;
+        var next = PlayerData.m_stations.ElementAtOrDefault(number);
+        Footprint[] obstacles = [.. model.Obstacles.Select(box => new Footprint(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)))];
+        root.Add(new NavFloor(new Footprint(new(FarEdgeX, StartZ), new(NearEdgeX, EndZ)).Inflate(-NavFloor.Clearance), obstacles));
+        return root.Add(new StationController
+        {
+            m_id = PlayerData.m_stations[number - 1],
+            m_next = next ?? StationController.EndOfLine,
+            m_spawnArea = [.. WaitingPlaces(obstacles).Select(SpawnBox)],
+            m_exits = [.. StationModel.Exits.Select(exit => Point("Exit", exit))],
+            m_stopPoint = Point("Stop mark", Vector3.Zero),
+            m_endPoint = Point("End", new(0, 0, EndZ)),
+            m_aiSpawnPoint = Point("Traffic start", new(OtherTrackX, 0, 90)),
+            m_aiStopPoint = Point("Traffic stop", new(OtherTrackX, 0, -100)),
+            m_clock = root.Add(new ClockController { m_clockText = model.TimeOfDay, m_intervalText = model.Interval }),
+            m_mirror = model.Mirror.Add(new MirrorController()),
+            m_stationCurrent = SoundClip.Named($"voice/current-{number:00}"),
+            m_stationNext = next is null ? null : SoundClip.Named($"voice/next-{number + 1:00}"),
+        });
+
+        SceneObject Point(string name, Vector3 place) => root.AddChild(new SceneObject(name) { LocalPosition = place });
+
+        SceneObject SpawnBox(Footprint place) => root.AddChild(
+            new SceneObject("Waiting place") { LocalScale = new(place.Size.X, 1, place.Size.Y) }.At(place.Center.X, FloorY, place.Center.Y));
+    }
+
+    private static IEnumerable<Footprint> WaitingPlaces(Footprint[] obstacles) =>
+        from x in s_waitingLanes
+        from row in Enumerable.Range(0, WaitingRows)
+        let place = Footprint.Around(new Vector2(x, FirstWaitingZ + row * s_waitingPlace.Y), s_waitingPlace)
+        where !obstacles.Any(place.Inflate(NavFloor.Clearance).Overlaps)
+        select place;
+}

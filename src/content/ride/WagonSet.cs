@@ -1,0 +1,44 @@
+using BlueLine.Content.World;
+using BlueLine.Game.Ride;
+using static BlueLine.Content.World.StationPlan;
+
+namespace BlueLine.Content.Ride;
+
+/// <summary>One train at one length, with doors that passengers can use.</summary>
+internal static class WagonSet
+{
+    // The end volumes reach past the train, to whoever was halted on the way to it before it moved along the window.
+    private const float EndReach = 20;
+    private const float DoorstepX = NearEdgeX - 0.25f;
+    private const float InsideX = 0.5f;
+
+    /// <summary>Standing room behind a doorway, as x and as z from its middle. Each has a straight way out.</summary>
+    private static readonly Vector2[] s_vestibule =
+        [new(-0.8f, -0.25f), new(-0.7f, 0.3f), new(-0.25f, -0.1f), new(0, 0.45f), new(0.2f, -0.5f), new(0.45f, 0.1f)];
+
+    public static SceneObject Create(string id, int cars)
+    {
+        var model = TrainModel.Create(id, cars);
+        float[] doorways = [.. CarPlan.Doorways(cars)];
+        float[] borders = [doorways[0] + EndReach, .. doorways.Zip(doorways[1..], (z, next) => (z + next) / 2), doorways[^1] - EndReach];
+        var doors = new DoorsController
+        {
+            m_doorsFront = model.FrontLeaves,
+            m_doorsRear = model.RearLeaves,
+            m_doorsTrigger = [.. doorways.Select((z, i) => DoorwayVolume(z, borders[i], borders[i + 1]))],
+            m_spawnPoints = [.. doorways.SelectMany(_ => s_vestibule, (z, spot) => new SceneObject("Spawn").At(spot.X, FloorY, z + spot.Y))],
+        };
+        return model.Root.With(doors).Containing(doors.m_doorsTrigger).Containing(doors.m_spawnPoints);
+    }
+
+    /// <summary>Covers the car and the platform, as far each way as this doorway is the nearest.</summary>
+    private static SceneObject DoorwayVolume(float z, float frontZ, float rearZ)
+    {
+        var space = Extent.Between(new(FarEdgeX, 0, rearZ - z), new(CarPlan.HalfWidth, 2, frontZ - z));
+        return new SceneObject("Doorway volume")
+            .At(0, FloorY, z)
+            .With(new TriggerVolume(space.Size, space.Centre), new TriggerController { m_event = TriggerEvent.OnDoorEnter })
+            .Containing(new SceneObject("Doorstep").At(DoorstepX, 0, 0), new SceneObject("Inside").At(InsideX, 0, 0))
+            .Hidden();
+    }
+}
