@@ -1,5 +1,8 @@
 using BlueLine.Content;
+using BlueLine.Game.Hud;
+using BlueLine.Game.Ride;
 using BlueLine.Game.Save;
+using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 
 namespace BlueLine.Playtest;
@@ -13,7 +16,7 @@ public static class Saves
         PrivacyPolicy.Accept();
         Prefs.SetInt(GameSaveRepairManager.VersionKey, GameSaveRepairManager.m_currentVersion);
         Prefs.SetString(SocialData.UserIdKey, SocialData.Nobody);
-        Prefs.SetFlag("gm_tutorial_complete", true);
+        Prefs.SetFlag(SimpleTutorialController.CompleteKey, true);
         OwnStations(3);
     }
 
@@ -29,6 +32,13 @@ public static class Saves
         Prefs.SetFlag(TrainData.Key(trainId, "purchased"), true);
         Prefs.SetInt(TrainData.Key(trainId, "wagonsLevel"), wagonsLevel);
         Prefs.SetInt(TrainData.LastDrivenKey, TrainIds.All.ToList().IndexOf(trainId));
+    }
+
+    /// <summary>Has chosen a driving scheme, and needs no hint about it.</summary>
+    public static void DriveWith(ControlType controlType)
+    {
+        StoredSettings.ControlType = controlType;
+        Prefs.SetInt(GameUI.MovementHintKey, GameUI.MovementHintShowings);
     }
 
     public static void Have(int money, int blueprints = 0)

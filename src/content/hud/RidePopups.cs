@@ -47,5 +47,5 @@ internal static class RidePopups
     }
 
     private static Widget AdButton(GameUI hud, string action, out Label text) => ButtonOf(
-        action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, TextLook.Action.Colored(Palette.Ink).WithArt("icons/video")));
+        action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, TextLook.Action.Colored(Palette.Ink).WithArt("ad-video")));
 }

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
@@ -43,6 +44,7 @@ public abstract partial class DriverHud : SceneSingleton<DriverHud>
 
     protected static void LeaveFor(string scene)
     {
+        AdsManager.Instance.DisableBanner();
         ApplicationManager.LoadScene(scene);
         Clock.Scale = 1;
     }

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
@@ -27,6 +28,7 @@ public sealed partial class GameUI : DriverHud
 
     protected override void OnStart()
     {
+        AdsManager.Instance.EnableBanner();
         if (!Prefs.Has(StoredSettings.ControlTypeKey))
             m_controlPart.SetActive(true);
         else if (StoredSettings.ControlType == ControlType.Simple && Prefs.GetInt(MovementHintKey) < MovementHintShowings)
@@ -41,8 +43,8 @@ public sealed partial class GameUI : DriverHud
 
     protected override Action? HandlerOf(string? action) => action switch
     {
-        "pause_settings" => () => ShowSettings(true),
-        "settings_pause" => () => ShowSettings(false),
+        "pause_settings" => OpenSettings,
+        "settings_pause" => CloseSettings,
         "settings_menu" => () => Toggle(m_settingsMenuPage),
         "settings_general" => () => Toggle(m_settingsGeneralPage),
         "settings_graphics" => () => Toggle(m_settingsGraphicsPage),
@@ -50,6 +52,8 @@ public sealed partial class GameUI : DriverHud
         "settings_language" => () => Toggle(m_settingsLanguagePage),
         "finish_menu" or "failed_menu" => () => LeaveFor(SceneNames.Main),
         "finish_restart" or "failed_restart" => () => LeaveFor(SceneNames.Game),
+        "finish_multiply" => () => AdsManager.Instance.ShowRewarded(nameof(RewardType.MultiplyIncome)),
+        "failed_continue" => () => AdsManager.Instance.ShowRewarded(nameof(RewardType.ContinueTrip)),
         "control_simple" => () => ChooseControl(ControlType.Simple),
         "control_realistic" => () => ChooseControl(ControlType.Realistic),
         "close_tutorial" => CloseMovementHint,
@@ -71,15 +75,21 @@ public sealed partial class GameUI : DriverHud
 
     private static void Toggle(SceneObject page) => page.SetActive(!page.IsActiveSelf);
 
-    private void ShowSettings(bool shown)
+    private void OpenSettings()
     {
-        m_settingsMenuPage.SetActive(shown);
+        AdsManager.Instance.DisableBanner();
+        m_settingsMenuPage.SetActive(true);
+    }
+
+    private void CloseSettings()
+    {
+        AdsManager.Instance.EnableBanner();
+        m_settingsMenuPage.SetActive(false);
     }
 
     private void ChooseControl(ControlType controlType)
     {
-        StoredSettings.ControlType = controlType;
-        Train.SwitchScheme(controlType);
+        SettingsController.SelectControlType(controlType);
         m_controlPart.SetActive(false);
         m_tutorialMovement.SetActive(controlType == ControlType.Simple);
     }

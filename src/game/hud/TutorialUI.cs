@@ -10,6 +10,5 @@ public sealed class TutorialUI : DriverHud
     // A restart comes from the pause popup, and this scene has no settings controller to bring the sound back.
     protected override void OnStart() => Listener.Paused = false;
 
-    protected override void UpdateTrafficPart() =>
-        ShowSignal(TutorialController.instance.m_semaphores.ElementAtOrDefault(TutorialController.instance.m_semaphoreIndex));
+    protected override void UpdateTrafficPart() => ShowSignal(TutorialController.instance.NextSemaphore);
 }

@@ -19,10 +19,12 @@ public sealed class SimpleTrainController : DrivingScheme
     private float m_reverseSpeed;
     private float m_forwardAcceleration;
     private float m_reverseAcceleration;
-    private float m_brakesForce;
     private bool m_gas;
     private bool m_brake;
     private DriverHud _hud = null!;
+
+    /// <summary>In km/h a second.</summary>
+    public float m_brakesForce { get; private set; }
 
     public override void Initialize()
     {

@@ -18,6 +18,11 @@ public sealed class TutorialController : SceneSingleton<TutorialController>
     public float m_checkpointSpeed;
     public int m_checkpointIndex;
 
+    public StationController CurrentStation => m_stations[m_stationIndex];
+
+    /// <summary>Null once all are passed.</summary>
+    public TutorialSemaphoreController? NextSemaphore => m_semaphores.ElementAtOrDefault(m_semaphoreIndex);
+
     public void Checkpoint(int index)
     {
         m_checkpointPosition = TrainController.instance.Owner.Position;

@@ -3,7 +3,7 @@ namespace BlueLine.Game.Ride;
 /// <summary>A volume at either end of a station of the tutorial.</summary>
 public sealed class TutorialTriggerController : RouteTrigger
 {
-    protected override StationController Station => TutorialController.instance.m_stations[TutorialController.instance.m_stationIndex];
+    protected override StationController Station => TutorialController.instance.CurrentStation;
 
     protected override void OnDeparted(StationController station)
     {
