@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace BlueLine.Desktop.Rendering;
 
-/// <summary>Spreads the light of lamps: the picture is shrunk in steps, and the steps are added up again on the way back.</summary>
+/// <summary>
+/// Spreads the light of lamps: the picture is shrunk in steps, and the steps are added up again on the way back.
+/// </summary>
 internal sealed class Bloom(GL gl) : IDisposable
 {
     private const int Steps = 4;

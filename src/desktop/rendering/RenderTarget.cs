@@ -35,7 +35,8 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     public void CopyOut()
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -9,7 +9,9 @@ public sealed unsafe class ShaderProgram : IDisposable
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
 
-    /// <summary>The sources are GLSL 3.30 without the version line; each of <paramref name="defines"/> is defined in both.</summary>
+    /// <summary>
+    /// The sources are GLSL 3.30 without the version line; each of <paramref name="defines"/> is defined in both.
+    /// </summary>
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource, params string[] defines)
     {
         _gl = gl;

@@ -81,7 +81,8 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] parts = [_meshes, _loader, _textures, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
+        IDisposable?[] parts =
+            [_meshes, _loader, _textures, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
         Array.ForEach(parts, part => part?.Dispose());
     }
 
@@ -97,7 +98,8 @@ internal sealed class WorldRenderer : IDisposable
         if (Mirror.NearestTo(view.Eye) is not { } mirror || mirror.DistanceTo(view.Eye) > MirrorRange)
             return 0;
         var place = mirror.Owner.Position - view.Eye;
-        if (Vector3.Dot(place, mirror.Owner.Pose.Forward) < 0 || !view.Sees(new Extent(place, place).Grown(mirror.Size.Length() / 2)))
+        var isFromBehind = Vector3.Dot(place, mirror.Owner.Pose.Forward) < 0;
+        if (isFromBehind || !view.Sees(new Extent(place, place).Grown(mirror.Size.Length() / 2)))
             return 0;
 
         var pixels = screenHeight * MirrorShareOfScreen * mirror.Size / MathF.Max(mirror.Size.X, mirror.Size.Y);

@@ -8,7 +8,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The camera that the world is drawn with: the running one that was enabled last.</summary>
     public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
 
-    /// <summary>Degrees from the bottom to the top at 16:9. A wider screen shows more at the sides, a narrower one more above and below.</summary>
+    /// <summary>
+    /// Degrees from the bottom to the top at 16:9. A wider screen shows more at the sides, a narrower one more above and below.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Metres. The world fades to black just before it.</summary>

@@ -20,5 +20,6 @@ public static class GraphicsSettings
     public static float Coarseness => 1 + 0.25f * (HighestLevel - QualityLevel);
 
     [OnApplicationLoad]
-    private static void Reset() => (QualityLevel, MipmapLimit, Anisotropic, SampleCount) = (HighestLevel, 0, AnisotropicMode.Off, 0);
+    private static void Reset() =>
+        (QualityLevel, MipmapLimit, Anisotropic, SampleCount) = (HighestLevel, 0, AnisotropicMode.Off, 0);
 }

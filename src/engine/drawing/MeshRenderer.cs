@@ -14,7 +14,9 @@ public class MeshRenderer : Component
         InScene.Add(this);
     }
 
-    /// <summary>Those made for the open scene. Hidden ones are among them, so that their meshes are ready when they appear.</summary>
+    /// <summary>
+    /// Those made for the open scene. Hidden ones are among them, so that their meshes are ready when they appear.
+    /// </summary>
     public static HashSet<MeshRenderer> InScene { get; } = [];
 
     public Mesh? Mesh { get; set; }

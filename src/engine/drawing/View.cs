@@ -1,6 +1,8 @@
 namespace BlueLine.Engine.Drawing;
 
-/// <summary>How the world is seen from one place. It works on positions relative to the eye, which stay small and exact.</summary>
+/// <summary>
+/// How the world is seen from one place. It works on positions relative to the eye, which stay small and exact.
+/// </summary>
 /// <param name="Zoom">The cotangents of half the angles of view, across and up.</param>
 /// <param name="Projection">From relative positions to clip space.</param>
 public readonly record struct View(Point3 Eye, Vector2 Zoom, Matrix4x4 Projection, float FarClip)
@@ -32,7 +34,8 @@ public readonly record struct View(Point3 Eye, Vector2 Zoom, Matrix4x4 Projectio
     public View ReflectedIn(float height)
     {
         var floor = (float)(height - Eye.Y);
-        return this with { Projection = Matrix4x4.CreateReflection(new Plane(Vector3.UnitY, -floor)) * Projection, Floor = floor };
+        var reflection = Matrix4x4.CreateReflection(new Plane(Vector3.UnitY, -floor));
+        return this with { Projection = reflection * Projection, Floor = floor };
     }
 
     /// <summary>False if a box, relative to the eye, is wholly beyond one side of the picture.</summary>

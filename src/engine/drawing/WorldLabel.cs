@@ -12,7 +12,11 @@ public sealed class WorldLabel(Paint paint, Vector2 size, FontWeight weight = Fo
             if (field == value)
                 return;
             field = value;
-            Mesh = new Mesh(mesh => mesh.Text(paint, value, Vector3.Zero, size, -Vector3.UnitZ, weight)) { Reach = size.Length() };
+            Mesh = new Mesh(mesh => mesh.Text(paint, value, Vector3.Zero, size, -Vector3.UnitZ, weight))
+            {
+                Reach = size.Length(),
+                IsTransient = true,
+            };
         }
     } = "";
 }

@@ -74,7 +74,8 @@ public sealed class MeshBuilder
     internal MeshData Build()
     {
         var vertices = _vertices.ToArray();
-        var solid = _triangles.Where(part => part.Key is { Pass: DrawPass.Solid, Nearest: 0 }).SelectMany(part => part.Value).ToArray();
+        var solid = _triangles.Where(part => part.Key is { Pass: DrawPass.Solid, Nearest: 0 })
+            .SelectMany(part => part.Value).ToArray();
         foreach (var lit in Enumerable.Range(0, vertices.Length).GroupBy(index => _lightingOfVertex[index]))
             lit.Key?.Bake(vertices, lit, solid);
         return MeshSlicer.Slice(vertices, _triangles);

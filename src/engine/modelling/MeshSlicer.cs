@@ -35,9 +35,11 @@ internal static class MeshSlicer
 
         int ChunkOf(List<int> corners, int first)
         {
-            var sum = vertices[corners[first]].Position + vertices[corners[first + 1]].Position + vertices[corners[first + 2]].Position;
-            return Math.Clamp((int)((sum.Z / 3 - whole.Min.Z) * chunksPerMetre), 0, count - 1);
+            var middle = (Z(corners[first]) + Z(corners[first + 1]) + Z(corners[first + 2])) / 3;
+            return Math.Clamp((int)((middle - whole.Min.Z) * chunksPerMetre), 0, count - 1);
         }
+
+        float Z(int vertex) => vertices[vertex].Position.Z;
     }
 
     private static MeshChunk ToChunk(List<MeshPart> parts) =>

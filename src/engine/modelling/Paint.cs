@@ -13,7 +13,9 @@ public sealed record Paint(Rgba Colour, string? Texture = null, float TileSize =
     /// <summary>From 0, matt, to 1, polished. A matt surface is quicker to draw.</summary>
     public float Gloss { get; init; }
 
-    /// <summary>Light of its own: at 1 the colour shows as it is in the dark, and from about 3 it is a lamp that blooms.</summary>
+    /// <summary>
+    /// Light of its own: at 1 the colour shows as it is in the dark, and from about 3 it is a lamp that blooms.
+    /// </summary>
     public float Emission { get; init; }
 
     /// <summary>Which of the renderer's <see cref="MeshRenderer.Materials"/> applies.</summary>

@@ -40,7 +40,9 @@ public static class PenSettings
         /// <summary>Swaps front and back, which makes a room of a box.</summary>
         public PenScope InsideOut() => new(mesh, mesh.Pen with { IsInsideOut = !mesh.Pen.IsInsideOut });
 
-        /// <summary>Cuts faces into pieces of this many metres instead of one. Light and fog are worked out at their corners.</summary>
+        /// <summary>
+        /// Cuts faces into pieces of this many metres instead of one. Light and fog are worked out at their corners.
+        /// </summary>
         public PenScope Tessellated(float step) => new(mesh, mesh.Pen with { Step = step });
 
         /// <summary>Shades bends of up to this many degrees as curves, instead of 40. At 0 every facet shows.</summary>
@@ -58,10 +60,14 @@ public static class PenSettings
         /// <summary>Gives each point its own bone, so that one surface stretches across a joint.</summary>
         public PenScope OnBones(Func<Vector3, int> boneAt) => new(mesh, mesh.Pen with { Bone = boneAt });
 
-        /// <summary>Bakes the light of the shapes. Without a baker they are lit by the zone they are in, as suits what moves.</summary>
+        /// <summary>
+        /// Bakes the light of the shapes. Without a baker they are lit by the zone they are in, as suits what moves.
+        /// </summary>
         public PenScope LitBy(LightBaker? lighting) => new(mesh, mesh.Pen with { Lighting = lighting });
 
-        /// <summary>Multiplies paints by a colour that depends on the point, as the shape gives it: grime, or a gradient.</summary>
+        /// <summary>
+        /// Multiplies paints by a colour that depends on the point, as the shape gives it: grime, or a gradient.
+        /// </summary>
         public PenScope Tinted(Func<Vector3, Rgba> tint) => new(mesh, mesh.Pen with { Tint = tint });
     }
 }

@@ -18,8 +18,8 @@ internal static class BufferStop
         using var fine = mesh.Tessellated(0.5f);
         Vector2[] outline = [.. TunnelLining.Section(TunnelLining.Radius + 0.1f, 16), new(-1, -0.5f), new(1, -0.5f)];
         mesh.Polygon(s_wall, [.. outline.Select(point => new Vector3(point, 0))]);
-        foreach (var stripe in Enumerable.Range(0, Stripes))
-            mesh.BoxAt(stripe % 2 == 0 ? s_red : s_white, new((stripe - Stripes / 2) * 0.36f, 1.05f, BeamZ), new(0.36f, 0.4f, 0.22f));
+        for (var stripe = -Stripes / 2; stripe <= Stripes / 2; stripe++)
+            mesh.BoxAt(stripe % 2 == 0 ? s_white : s_red, new(stripe * 0.36f, 1.05f, BeamZ), new(0.36f, 0.4f, 0.22f));
         mesh.BothSides(() =>
         {
             const float x = Track.Gauge / 2;

@@ -1,6 +1,8 @@
 namespace BlueLine.Content.World;
 
-/// <summary>A three-lamp signal on a mast to the right of the track. It faces -z, and its origin is in the middle of the track.</summary>
+/// <summary>
+/// A three-lamp signal on a mast to the right of the track. It faces -z, and its origin is in the middle of the track.
+/// </summary>
 public static class SignalModel
 {
     private const float LampRadius = 0.095f;
@@ -42,7 +44,8 @@ public static class SignalModel
     private static void Lamp(MeshBuilder mesh, int slot, float y)
     {
         var centre = new Vector3(0, y, -0.01f);
-        mesh.Ellipsoid(new Paint(Rgba.White) { Slot = slot, Gloss = 0.6f }, centre, new(LampRadius, LampRadius, 0.03f), sides: 14);
+        var lens = new Paint(Rgba.White) { Slot = slot, Gloss = 0.6f };
+        mesh.Ellipsoid(lens, centre, new(LampRadius, LampRadius, 0.03f), sides: 14);
         mesh.Glow(Rgba.White, centre, radius: 1.1f, strength: 1.5f, SeenFrom, slot);
 
         var hood = Outlines.Arc(new(0, y), new(LampRadius + 0.02f), 190, -10, 8);

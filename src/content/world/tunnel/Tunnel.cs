@@ -21,7 +21,8 @@ public static class Tunnel
     }
 
     /// <summary>The wall that closes a tunnel at <paramref name="z"/>, with a buffer stop before it. It faces +z.</summary>
-    public static SceneObject Buffer(double z) => new SceneObject("Buffer stop").At(0, 0, z).With(new MeshRenderer(BufferStop.Mesh));
+    public static SceneObject Buffer(double z) =>
+        new SceneObject("Buffer stop").At(0, 0, z).With(new MeshRenderer(BufferStop.Mesh));
 
     private static Mesh Piece(float length) => new(mesh =>
     {

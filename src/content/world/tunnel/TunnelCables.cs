@@ -36,15 +36,16 @@ internal static class TunnelCables
         using var notFar = mesh.SeenWithin(FarRange);
         using (mesh.SeenBeyond(NearRange))
             Hang(mesh, length, stepsInSpan: 2);
+        var main = TunnelLining.At(198, HangRadius, 0);
         using (mesh.Tessellated(Span))
-            mesh.Cylinder(s_pipe, TunnelLining.At(198, HangRadius, 0), TunnelLining.At(198, HangRadius, length), 0.07f, 6, caps: false);
+            mesh.Cylinder(s_pipe, main, main with { Z = length }, 0.07f, sides: 6, caps: false);
     }
 
     // Only the side of a cable that faces the track is ever seen.
     private static void Hang(MeshBuilder mesh, float length, int stepsInSpan)
     {
         var step = Span / stepsInSpan;
-        var places = Enumerable.Range(0, (int)MathF.Ceiling(length / step) + 1).Select(i => MathF.Min(i * step, length)).ToArray();
+        var places = Enumerable.Range(0, (int)MathF.Ceiling(length / step) + 1).Select(i => MathF.Min(i * step, length));
         foreach (var (degrees, thickness, sag, paint) in s_cables)
         {
             var inward = degrees < 90 ? -1 : 1;

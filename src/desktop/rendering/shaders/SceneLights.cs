@@ -20,7 +20,8 @@ internal static class SceneLights
         program.Set("spotLight", spot is null ? Vector3.Zero : spot.Colour.ToLinear() * spot.Intensity);
     }
 
-    private static void ApplyZone(ShaderProgram program, (string Span, string Above, string Below) names, LightZone? zone, Point3 eye)
+    private static void ApplyZone(
+        ShaderProgram program, (string Span, string Above, string Below) names, LightZone? zone, Point3 eye)
     {
         var start = zone is null ? 0 : (zone.Owner.Position - eye).Z;
         var pools = zone?.LampSpacing is { } spacing ? new Vector2(1 / spacing, 1) : Vector2.Zero;

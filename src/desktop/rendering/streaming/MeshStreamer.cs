@@ -1,13 +1,12 @@
 namespace BlueLine.Desktop.Rendering;
 
-/// <summary>Keeps the meshes near the camera loaded: builds them in the background ahead of it, and drops them behind it.</summary>
+/// <summary>
+/// Keeps the meshes near the camera loaded: builds them in the background ahead of it, and drops them behind it.
+/// </summary>
 /// <param name="prepare">Runs on another thread, and returns the last step, which is run on this one.</param>
 public sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable where T : class, IDisposable
 {
-    // Small meshes, such as people, come and go but return soon. Large ones are places, and stay behind for good.
     private const float LargeReach = 50;
-    private const double SecondsToKeepSmall = 120;
-    private const double SecondsToKeepLarge = 1;
 
     private readonly Dictionary<Mesh, Entry> _entries = [];
     private double _now;
@@ -26,7 +25,7 @@ public sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable w
         foreach (var (mesh, entry) in _entries)
         {
             // A clock that has gone back belongs to a new launch.
-            if (Math.Abs(_now - entry.LastExpected) > (mesh.Reach > LargeReach ? SecondsToKeepLarge : SecondsToKeepSmall))
+            if (Math.Abs(_now - entry.LastExpected) > SecondsToKeep(mesh))
             {
                 entry.Loaded?.Dispose();
                 _entries.Remove(mesh);
@@ -46,6 +45,9 @@ public sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable w
             entry.Load()?.Dispose();
         _entries.Clear();
     }
+
+    // Small meshes, such as people, come and go but return soon. Large ones are places, and stay behind for good.
+    private static double SecondsToKeep(Mesh mesh) => mesh.IsTransient || mesh.Reach > LargeReach ? 1 : 120;
 
     private Entry EntryOf(Mesh mesh) => _entries.TryGetValue(mesh, out var entry) ? entry : _entries[mesh] = Start(mesh);
 

@@ -19,7 +19,8 @@ internal sealed class Lettering : IDisposable
     public MipChain Rasterise(TextPicture text)
     {
         using var turn = _lock.EnterScope();
-        var block = _typesetter.Set(text.Markup, new TextStyle(EmPixels, text.Weight, text.Align) { SizeTagUnit = EmPixels / 100 });
+        var style = new TextStyle(EmPixels, text.Weight, text.Align) { SizeTagUnit = EmPixels / 100 };
+        var block = _typesetter.Set(text.Markup, style);
         var frame = text.Size * MathF.Max(MathF.Max(block.Size.X / text.Size.X, block.Size.Y / text.Size.Y), 1);
         var corner = (frame - block.Size) * new Vector2(block.Alignment, 0.5f);
         var scale = MathF.Min(1, LongestSide / MathF.Max(frame.X, frame.Y));

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace BlueLine.Desktop.Rendering;
 
-/// <summary>The <see cref="SurfaceTextures"/> as one texture. A layer is filled when the first mesh that uses it is built.</summary>
+/// <summary>
+/// The <see cref="SurfaceTextures"/> as one texture. A layer is filled when the first mesh that uses it is built.
+/// </summary>
 internal sealed unsafe class TextureArray : IDisposable
 {
     public const int Unit = 1;
@@ -19,7 +21,7 @@ internal sealed unsafe class TextureArray : IDisposable
     public TextureArray(GL gl, bool isSoftware)
     {
         (_gl, _texture) = (gl, gl.GenTexture());
-        _pending = [.. SurfaceTextures.Names.Select(name => new Lazy<MipChain>(() => MipChain.OfDrawing($"textures/{name}", new SKSizeI(Side, Side))))];
+        _pending = [.. SurfaceTextures.Names.Select(name => new Lazy<MipChain>(() => PictureOf(name)))];
 
         // In software, anisotropic filtering makes a frame forty times slower.
         if (!isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
@@ -65,6 +67,8 @@ internal sealed unsafe class TextureArray : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(_texture);
+
+    private static MipChain PictureOf(string name) => MipChain.OfDrawing($"textures/{name}", new SKSizeI(Side, Side));
 
     private void Edit()
     {

@@ -9,6 +9,9 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     /// <summary>How far the model extends from its origin, in metres: all that is known of it until it is built.</summary>
     public float Reach { get; init; } = 20;
 
+    /// <summary>It will not be wanted again once it is out of use, so it is not worth keeping.</summary>
+    public bool IsTransient { get; init; }
+
     public MeshData Build()
     {
         var builder = new MeshBuilder();

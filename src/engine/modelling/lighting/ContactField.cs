@@ -43,7 +43,8 @@ internal sealed class ContactField
             {
                 // Layers that hide each other must not count twice.
                 var patch = new Vector4(sum.AsVector3() / sum.W + shift, MathF.Min(sum.W, 1.6f * cell * cell));
-                (CollectionsMarshal.GetValueRefOrAddDefault(_buckets, Key(patch.AsVector3() / (2 * radius)), out _) ??= []).Add(patch);
+                var bucket = Key(patch.AsVector3() / (2 * radius));
+                (CollectionsMarshal.GetValueRefOrAddDefault(_buckets, bucket, out _) ??= []).Add(patch);
             }
         }
     }

@@ -8,6 +8,8 @@ internal readonly record struct Lamp(Vector3 From, Vector3 To, Vector3 Light, fl
 
     public Extent Range => Extent.Between(From, To).Grown(Reach);
 
+    public Lamp Moved(Vector3 shift) => this with { From = From + shift, To = To + shift };
+
     /// <param name="bounce">The share that comes back from the room, whichever way the surface faces.</param>
     public Vector3 LightAt(Vector3 point, Vector3 normal, Vector3 bounce)
     {

@@ -15,10 +15,13 @@ public static class Lamps
         public void LineLamp(Rgba colour, Vector3 from, Vector3 to, float strength, float reach) =>
             mesh.Baker.Add(new Lamp(mesh.Place(from), mesh.Place(to), colour.ToLinear() * strength, reach));
 
-        /// <summary>Takes a share of the light away inside a box, and less and less of it up to <paramref name="softness"/> outside.</summary>
+        /// <summary>
+        /// Takes a share of the light away inside a box, and less and less of it up to <paramref name="softness"/> outside.
+        /// </summary>
         public void Shade(Vector3 corner, Vector3 opposite, float darkness, float softness = 1) =>
             mesh.Baker.Add(new Shade(Extent.Between(mesh.Place(corner), mesh.Place(opposite)), darkness, softness));
 
-        private LightBaker Baker => mesh.Pen.Lighting ?? throw new InvalidOperationException("Lamps belong inside a LitBy block.");
+        private LightBaker Baker =>
+            mesh.Pen.Lighting ?? throw new InvalidOperationException("Lamps belong inside a LitBy block.");
     }
 }

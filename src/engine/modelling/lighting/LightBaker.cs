@@ -39,7 +39,7 @@ public sealed class LightBaker
     internal void Bake(Vertex[] vertices, IEnumerable<int> lit, int[] solid)
     {
         Vector3[] shifts = Period > 0 ? [Vector3.Zero, Vector3.UnitZ * Period, -Vector3.UnitZ * Period] : [Vector3.Zero];
-        var lamps = shifts.SelectMany(shift => _lamps.Select(lamp => lamp with { From = lamp.From + shift, To = lamp.To + shift })).ToArray();
+        var lamps = shifts.SelectMany(shift => _lamps.Select(lamp => lamp.Moved(shift))).ToArray();
         var contacts = ContactDarkness > 0 ? new ContactField(vertices, solid, ContactRadius, shifts) : null;
         var (ambient, bounce) = (Ambient.ToLinear(), Bounce.ToLinear());
 

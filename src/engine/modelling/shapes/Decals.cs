@@ -1,6 +1,8 @@
 namespace BlueLine.Engine.Modelling;
 
-/// <summary>What is laid over surfaces: lettering, art, shadows and halos. Keep a centimetre clear of the surface behind.</summary>
+/// <summary>
+/// What is laid over surfaces: lettering, art, shadows and halos. Keep a centimetre clear of the surface behind.
+/// </summary>
 public static class Decals
 {
     extension(MeshBuilder mesh)
@@ -11,17 +13,22 @@ public static class Decals
             FontWeight weight = FontWeight.SemiBold, TextAlign align = TextAlign.Center) =>
             mesh.Picture(paint, new TextPicture(markup, size, weight, align), centre, size, facing);
 
-        /// <summary>An SVG file under assets/art, multiplied by the paint's colour, on a rectangle that is placed like a panel.</summary>
+        /// <summary>
+        /// An SVG file under assets/art, multiplied by the paint's colour, on a rectangle that is placed like a panel.
+        /// </summary>
         public void Art(Paint paint, string name, Vector3 centre, Vector2 size, Vector3 facing) =>
             mesh.Picture(paint, new ArtPicture(name), centre, size, facing);
 
-        /// <summary>A dark patch on the ground, for under things that move. It fades out over <paramref name="softness"/> metres.</summary>
+        /// <summary>
+        /// A dark patch on the ground, for under things that move. It fades out over <paramref name="softness"/> metres.
+        /// </summary>
         public void GroundShadow(Vector3 centre, Vector2 size, float softness, float darkness = 0.5f)
         {
             var paint = new Paint(Rgba.Black.Faded(MathF.Min(darkness, 0.99f)));
             var core = Vector2.Max(size - new Vector2(softness), new Vector2(0.02f));
-            var inner = Outlines.RoundedRectangle(core, MathF.Min(core.X, core.Y) * 0.3f, segments: 2);
-            var outer = Outlines.RoundedRectangle(core + new Vector2(2 * softness), MathF.Min(core.X, core.Y) * 0.3f + softness, 2);
+            var radius = MathF.Min(core.X, core.Y) * 0.3f;
+            var inner = Outlines.RoundedRectangle(core, radius, segments: 2);
+            var outer = Outlines.RoundedRectangle(core + new Vector2(2 * softness), radius + softness, segments: 2);
             Vector2[][] rings = [outer, inner, new Vector2[inner.Length]];
             mesh.Triangles(paint).AddGrid(inner.Length, 2, (column, row) =>
             {

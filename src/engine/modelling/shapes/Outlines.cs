@@ -3,7 +3,9 @@ namespace BlueLine.Engine.Modelling;
 /// <summary>Runs of points for profiles and outlines. Closed ones run clockwise round the origin.</summary>
 public static class Outlines
 {
-    /// <summary>Part of an ellipse, both ends included. Angles count from +x towards +y, so 180 to 0 is an arch, clockwise.</summary>
+    /// <summary>
+    /// Part of an ellipse, both ends included. Angles count from +x towards +y, so 180 to 0 is an arch, clockwise.
+    /// </summary>
     public static Vector2[] Arc(Vector2 centre, Vector2 radii, float fromDegrees, float toDegrees, int segments) =>
     [
         .. Enumerable.Range(0, segments + 1)

@@ -23,12 +23,14 @@ public static class RoundShapes
         }
 
         /// <param name="endRadius">Makes a cone.</param>
-        public void Cylinder(Paint paint, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, bool caps = true)
+        public void Cylinder(
+            Paint paint, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, bool caps = true)
         {
             var (right, up) = FlatShapes.AxesOf(from - to);
             var (circle, length) = (Outlines.Circle(1, sides), Vector3.Distance(from, to));
             var rings = mesh.Cut(0, length).Select(along => along / length).Select(t => circle.Append(circle[0]).Select(point =>
-                Vector3.Lerp(from, to, t) + (right * point.X + up * point.Y) * float.Lerp(radius, endRadius ?? radius, t))).ToArray();
+                Vector3.Lerp(from, to, t) + (right * point.X + up * point.Y) * float.Lerp(radius, endRadius ?? radius, t)))
+                .ToArray();
             using (mesh.Smoothed())
                 mesh.Loft(paint, rings);
             if (!caps)

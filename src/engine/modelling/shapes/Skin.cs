@@ -53,9 +53,10 @@ internal sealed class Skin
         int Corner(int column, int row, Vector3 face)
         {
             var key = (column, row, Normal: NormalAt(column, row, face, crease));
+            var uv = new Vector2(u[column], -v[row]) / paint.TileSize;
             return known.TryGetValue(key, out var index)
                 ? index
-                : known[key] = mesh.AddVertex(paint, _sections[column][row], key.Normal, new Vector2(u[column], -v[row]) / paint.TileSize);
+                : known[key] = mesh.AddVertex(paint, _sections[column][row], key.Normal, uv);
         }
     }
 

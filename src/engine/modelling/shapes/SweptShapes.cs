@@ -12,7 +12,9 @@ public static class SweptShapes
         public void Loft(Paint paint, IEnumerable<IEnumerable<Vector3>> sections) =>
             new Skin([.. sections.Select(section => section.ToArray())]).AddTo(mesh, paint);
 
-        /// <summary>Any surface, as a function of u and v from 0 to 1. Seen from the front, u runs to the right and v upwards.</summary>
+        /// <summary>
+        /// Any surface, as a function of u and v from 0 to 1. Seen from the front, u runs to the right and v upwards.
+        /// </summary>
         public void Surface(Paint paint, int columns, int rows, Func<float, float, Vector3> pointAt) =>
             mesh.Loft(paint, Fractions(columns).Select(u => Fractions(rows).Select(v => pointAt(1 - u, v))));
 
@@ -39,8 +41,8 @@ public static class SweptShapes
         public void Pillar(Paint paint, Vector2[] outline, float fromY, float toY, Sides ends = Sides.Top | Sides.Bottom)
         {
             outline = Outlines.Clockwise(outline);
-            var heights = mesh.Cut(fromY, toY);
-            mesh.Loft(paint, mesh.Cut([.. outline, outline[0]]).Select(point => heights.Select(y => new Vector3(point.X, y, point.Y))));
+            var (heights, around) = (mesh.Cut(fromY, toY), mesh.Cut([.. outline, outline[0]]));
+            mesh.Loft(paint, around.Select(point => heights.Select(y => new Vector3(point.X, y, point.Y))));
             if (ends.HasFlag(Sides.Top))
                 mesh.Polygon(paint, [.. outline.Select(point => new Vector3(point.X, heights[^1], point.Y))]);
             if (ends.HasFlag(Sides.Bottom))
@@ -51,12 +53,14 @@ public static class SweptShapes
         public void Lathe(Paint paint, Vector2[] profile, int sides = 12)
         {
             var (points, circle) = (mesh.Cut(profile), Outlines.Circle(1, sides));
-            mesh.Loft(paint, circle.Append(circle[0]).Select(way => points.Select(p => new Vector3(way.X * p.X, p.Y, way.Y * p.X))));
+            mesh.Loft(paint, circle.Append(circle[0])
+                .Select(way => points.Select(p => new Vector3(way.X * p.X, p.Y, way.Y * p.X))));
         }
 
         /// <summary>The ends of the pieces that a length is tessellated into, lowest first.</summary>
         internal float[] Cut(float from, float to) =>
-            [.. Fractions(mesh.StepsIn(MathF.Abs(to - from))).Select(t => float.Lerp(MathF.Min(from, to), MathF.Max(from, to), t))];
+            [.. Fractions(mesh.StepsIn(MathF.Abs(to - from)))
+                .Select(t => float.Lerp(MathF.Min(from, to), MathF.Max(from, to), t))];
 
         private Vector2[] Cut(Vector2[] line) =>
         [
