@@ -23,7 +23,11 @@ public static class Pages
 
     /// <summary>A page through which the world is seen and can be dragged.</summary>
     public static Widget ViewPage(string titleKey, params IEnumerable<Widget> content) =>
-        Frame(new Widget().On(Surfaces.TopShade).Tall(170).Anchored(Align.Stretch, Align.Start), titleKey, content);
+        Frame(TopShade(), titleKey, content);
+
+    /// <summary>A page that lies over something of its own which fills the screen, such as a map.</summary>
+    public static Widget PageOver(Widget ground, string titleKey, params IEnumerable<Widget> content) =>
+        Frame(Stack(ground, TopShade()), titleKey, content);
 
     /// <summary>The arrow in the top left corner of the screen.</summary>
     public static Widget BackArrow(Action onClick) =>
@@ -32,6 +36,8 @@ public static class Pages
     /// <summary>Makes a button open an element of the menu, and close the page that it is on if that is named.</summary>
     public static Widget Opens(this Widget button, InterfaceElements target, InterfaceElements closing = InterfaceElements.None) =>
         button.With(new ButtonController { m_open = target, m_close = closing });
+
+    private static Widget TopShade() => new Widget().On(Surfaces.TopShade).Tall(170).Anchored(Align.Stretch, Align.Start);
 
     private static Widget Frame(Widget background, string titleKey, IEnumerable<Widget> content) => Stack(
             background,

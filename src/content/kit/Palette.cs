@@ -8,6 +8,9 @@ public static class Palette
     public static readonly Rgba Slate = Rgba.Hex(0x2C3A50);
     public static readonly Rgba Outline = Rgba.White.Faded(0.11f);
 
+    /// <summary>The empty part of a gauge.</summary>
+    public static readonly Rgba Groove = Rgba.White.Faded(0.13f);
+
     public static readonly Rgba Blue = Rgba.Hex(0x2A7DE1);
     public static readonly Rgba LightBlue = Rgba.Hex(0x74B2FF);
 

@@ -27,6 +27,9 @@ public static class Surfaces
 
     public static readonly PanelSprite GreyButton = Outlined(Palette.Slate, 13);
 
+    /// <summary>White, to take any colour.</summary>
+    public static readonly PanelSprite Pill = new(Rgba.White, 99);
+
     /// <summary>What a popup lays over everything behind it.</summary>
     public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.72f));
 

@@ -6,11 +6,12 @@ public static class Pointer
     // How far, in canvas units, a press may wander before it becomes a scroll.
     private const float DragThreshold = 8;
 
+    // The scroll views under the press, and where each stood. One inside another moves a sheet both ways.
+    private static readonly List<(ScrollView View, float Start)> s_scrolls = [];
+
     private static Vector2 s_pixel;
     private static Vector2 s_pressedAt;
     private static Control? s_control;
-    private static ScrollView? s_scroll;
-    private static float s_scrollAtPress;
 
     public static bool IsHeld { get; private set; }
 
@@ -35,21 +36,23 @@ public static class Pointer
         (IsHeld, WentDown, s_pressedAt) = (true, true, Point);
         IsHeldOnWorld = Controls.IsGameListening && Canvases.WidgetAt(Point) is null;
         s_control = Controls.ControlAt(Point);
-        s_scroll = s_control is Slider ? null : ScrollViewHere();
-        s_scrollAtPress = s_scroll?.Position ?? 0;
+        for (var view = s_control is Slider ? null : ScrollViewHere(); view is not null; view = ScrollViewAround(view))
+            s_scrolls.Add((view, view.Position));
         s_control?.Press(new Finger(null, Point));
     }
 
     internal static void Move(Vector2 pixel)
     {
         s_pixel = pixel;
-        if (s_scroll is { IsRunning: true, Range: > 0 } scroll)
+        foreach (var (scroll, start) in s_scrolls)
         {
+            if (!scroll.IsRunning || scroll.Range == 0)
+                continue;
             var dragged = (Point - s_pressedAt)[scroll.Axis];
             if (MathF.Abs(dragged) > DragThreshold)
                 ReleaseControl(isCompleted: false);
             if (s_control is null)
-                scroll.Position = s_scrollAtPress - dragged;
+                scroll.Position = start - dragged;
         }
         if (s_control is { IsRunning: true } control)
             control.OnDrag(Point);
@@ -57,7 +60,8 @@ public static class Pointer
 
     internal static void Release(bool isDeliberate)
     {
-        (IsHeld, IsHeldOnWorld, s_scroll) = (false, false, null);
+        (IsHeld, IsHeldOnWorld) = (false, false);
+        s_scrolls.Clear();
         if (s_control is null)
             return;
         Canvases.LayOut();
@@ -71,10 +75,15 @@ public static class Pointer
     }
 
     [OnApplicationLoad]
-    private static void Reset() =>
-        (s_pixel, s_control, s_scroll, IsHeld, WentDown, IsHeldOnWorld) = (-Vector2.One, null, null, false, false, false);
+    private static void Reset()
+    {
+        (s_pixel, s_control, IsHeld, WentDown, IsHeldOnWorld) = (-Vector2.One, null, false, false, false);
+        s_scrolls.Clear();
+    }
 
     private static ScrollView? ScrollViewHere() => Controls.TargetAt(Point)?.FindAbove<ScrollView>();
+
+    private static ScrollView? ScrollViewAround(ScrollView inner) => inner.Owner.Parent?.FindAbove<ScrollView>();
 
     private static void ReleaseControl(bool isCompleted)
     {
