@@ -1,3 +1,5 @@
+using BlueLine.Content.Menus.Garage;
+using BlueLine.Content.Menus.Stations;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Save;
 
@@ -13,6 +15,8 @@ public static class MainScene
         MenuSection[] sections =
         [
             MainPage.Build(general),
+            GarageSection.Build(),
+            StationsSection.Build(),
             SettingsSection.Build(),
         ];
 

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Localization;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Save;
@@ -76,8 +77,8 @@ public sealed class GarageItemPopup : GaragePopup
     public void PurchaseForAds()
     {
         if (GetViewedAds() < NeededAds)
-            return;
-        if (IsRepair)
+            AdsManager.Instance.ShowRewarded(nameof(RewardType.TrainItem));
+        else if (IsRepair)
             GarageManager.RepairTrainForAds(m_id, Item);
         else
             GarageManager.UpgradeTrainForAds(m_id, Item);

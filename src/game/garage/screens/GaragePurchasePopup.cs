@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Save;
 using BlueLine.Game.UiHelpers;
 
@@ -20,6 +21,8 @@ public sealed class GaragePurchasePopup : GarageTrainPopup
     {
         if (Viewed.Count >= GarageManager.m_trains[m_index].m_ads)
             GarageManager.PurchaseTrainForAds(m_index);
+        else
+            AdsManager.Instance.ShowRewarded(nameof(RewardType.Train));
     }
 
     protected override void UpdateUI(Train train)

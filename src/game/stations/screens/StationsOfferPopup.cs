@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Save;
 using BlueLine.Game.UiHelpers;
@@ -15,6 +16,8 @@ public abstract class StationsOfferPopup : StationsPopup
 
     protected abstract ViewedAds Viewed { get; }
 
+    protected abstract RewardType Reward { get; }
+
     protected virtual int NeededAds => MapManager.AdsPerLevel;
 
     public int GetViewedAds() => Viewed.Count;
@@ -23,6 +26,8 @@ public abstract class StationsOfferPopup : StationsPopup
     {
         if (GetViewedAds() >= NeededAds)
             RedeemAds();
+        else
+            AdsManager.Instance.ShowRewarded(Reward.ToString());
     }
 
     public override void UpdateUI()

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Save;
 
@@ -9,6 +10,8 @@ public sealed class StationsPurchasePopup : StationsOfferPopup
     public Label m_answerAdsText = null!;
 
     protected override string Cost => Wording.GroupedCoins(m_station.m_price.m_cost);
+
+    protected override RewardType Reward => RewardType.Station;
 
     protected override ViewedAds Viewed => ViewedAds.ForStation(m_id);
 

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Save;
 using BlueLine.Game.UiHelpers;
@@ -10,6 +11,8 @@ public sealed class StationsRatePopup : StationsOfferPopup
     public Gauge m_rateGauge = null!;
 
     protected override string Cost => Wording.Blueprints(MapManager.RateLevelBlueprints);
+
+    protected override RewardType Reward => RewardType.StationRate;
 
     protected override ViewedAds Viewed => ViewedAds.ForRate(m_id);
 

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Save;
@@ -11,6 +12,8 @@ public sealed class StationsVaultPopup : StationsOfferPopup
     public Gauge m_vaultGauge = null!;
 
     protected override string Cost => Wording.Coins(MapManager.VaultLevelCoins);
+
+    protected override RewardType Reward => RewardType.StationVault;
 
     protected override ViewedAds Viewed => ViewedAds.ForVault(m_id);
 
