@@ -1,10 +1,12 @@
+using BlueLine.Content.World.Figures;
+
 namespace BlueLine.Content.World;
 
 /// <summary>Everyone who takes the train.</summary>
 public static class People
 {
     /// <summary>Each call makes a new figure of one build and outfit.</summary>
-    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Enumerable.Repeat(Create, 12)];
+    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Crowd.All.Select(BuilderOf)];
 
     /// <summary>For slot 0 of a figure's renderer: the colour of the coat, jacket or dress.</summary>
     public static Material[] Clothing { get; } =
@@ -16,11 +18,32 @@ public static class People
         }.Select(rgb => new Material(Rgba.Hex(rgb))),
     ];
 
-    private static Figure Create()
+    private static Func<Figure> BuilderOf(Person person)
     {
-        var clip = new AnimationClip(1, (_, _) => { });
-        var animator = new Animator([]) { HeadStart = Dice.Between(0, 60) };
-        var body = new SceneObject("Body").With(new MeshRenderer(null));
-        return new Figure(new SceneObject("Passenger").With(animator).Containing(body), clip, clip, clip);
+        var model = new Mesh(mesh => Model(mesh, person)) { Reach = 2 };
+        var scale = new Vector3(person.Girth, person.Height / Bones.Height, person.Girth);
+        return () =>
+        {
+            var animator = new Animator(Bones.Skeleton) { Clip = person.Stance, HeadStart = Dice.Between(0, 60) };
+            var body = new SceneObject("Body") { LocalScale = scale }.With(new MeshRenderer(model, Clothing[0]) { Animator = animator });
+            return new Figure(new SceneObject("Passenger").With(animator).Containing(body), person.Stance, Gait.Walk, Gait.Run);
+        };
+    }
+
+    private static void Model(MeshBuilder mesh, Person person)
+    {
+        using (mesh.SeenWithin(Detail.Levels[^1].From))
+            mesh.GroundShadow(new(0, 0.012f, 0.02f), new(0.46f, 0.42f), softness: 0.26f, darkness: 0.42f);
+
+        using var shaded = mesh.Tinted(point => Physique.Shading(point));
+        using var smooth = mesh.Smoothed();
+        foreach (var detail in Detail.Levels)
+        {
+            using var from = mesh.SeenBeyond(detail.From);
+            using var to = mesh.SeenWithin(detail.To);
+            new Physique(mesh, person, detail).Build();
+            new Portrait(mesh, person, detail).Build();
+            Belongings.Build(mesh, person, detail);
+        }
     }
 }

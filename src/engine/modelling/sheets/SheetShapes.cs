@@ -26,14 +26,15 @@ public static class SheetShapes
         }
 
         /// <summary>A frame round a patch whose corners are rounded. Its edges are cut as finely as the pen is set.</summary>
+        /// <param name="segments">For each corner.</param>
         /// <param name="profile">From the outside in: how far beyond the patch each point lies, and how far it is lifted.</param>
-        public void Rim(Paint paint, SheetGrid grid, Patch patch, float radius, params Vector2[] profile)
+        public void Rim(Paint paint, SheetGrid grid, Patch patch, float radius, int segments, params Vector2[] profile)
         {
-            var corners = Outlines.RoundedRectangle(patch.Size, radius, segments: radius > 0.05f ? 2 : 1);
+            var corners = Outlines.RoundedRectangle(patch.Size, radius, segments);
             var steps = corners.Select((corner, i) => mesh.StepsIn(Vector2.Distance(corner, corners[(i + 1) % corners.Length]))).ToArray();
             mesh.Loft(paint, profile.Select(point =>
             {
-                var ring = Outlines.RoundedRectangle(patch.Grown(point.X).Size, radius + point.X, corners.Length / 4 - 1);
+                var ring = Outlines.RoundedRectangle(patch.Grown(point.X).Size, radius + point.X, segments);
                 var cut = ring.SelectMany((from, i) => Enumerable.Range(0, steps[i])
                     .Select(step => Vector2.Lerp(from, ring[(i + 1) % ring.Length], (float)step / steps[i])));
                 return cut.Append(ring[0]).Reverse().Select(at => grid.At(patch.Centre.X + at.X, patch.Centre.Y + at.Y, point.Y));

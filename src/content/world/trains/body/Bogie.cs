@@ -15,11 +15,11 @@ internal static class Bogie
     private const float DetailRange = 17;
 
     private static readonly Paint s_frame = new(0x565B64) { Gloss = 0.3f };
-    private static readonly Paint s_wheel = new(0x584A42);
-    private static readonly Paint s_tyre = new(0xB8BDC4) { Gloss = 0.8f };
-    private static readonly Paint s_spring = new(0x8C939C);
+    private static readonly Paint s_wheel = new(0x403A38);
+    private static readonly Paint s_tyre = new(0x7C8088) { Gloss = 0.8f };
+    private static readonly Paint s_spring = new(0x747B85);
     private static readonly Paint s_cap = new(0xD9A520);
-    private static readonly Paint s_beam = new(0xA8402C);
+    private static readonly Paint s_beam = new(0x8A3626);
 
     public static Mesh Mesh { get; } = new(Build) { Reach = 2.5f };
 

@@ -26,7 +26,7 @@ internal static class CabEnd
             mesh.Art(Enamel(0xFFFFFF), $"trains/{design.Id}-face", wall.Lifted(0.008f), s_drawing with { Bottom = Hull.Sill });
 
         using (mesh.Tessellated(0.22f))
-            Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, depth: 0.03f));
+            Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, depth: 0.03f, segments: 4));
         mesh.BothSides(() =>
         {
             mesh.Glaze(Windscreen, wall, doorWindow);
@@ -41,7 +41,7 @@ internal static class CabEnd
     {
         using var near = mesh.SeenWithin(Coachwork.TrimRange);
         using (mesh.Tessellated(0.4f))
-            mesh.Rim(Rubber, wall, door, 0.04f, new(0.014f, 0.006f), new(0, 0.006f));
+            mesh.Rim(Rubber, wall, door, 0.04f, segments: 1, new(0.014f, 0.006f), new(0, 0.006f));
         mesh.Handrail(wall, new(door.Left - 0.07f, 1.45f), new(door.Left - 0.07f, 2.45f));
         mesh.Handrail(wall, new(door.Right - 0.18f, 1.98f), new(door.Right - 0.06f, 1.98f));
 

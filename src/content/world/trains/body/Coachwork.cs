@@ -27,11 +27,11 @@ internal static class Coachwork
         }
 
         /// <summary>Fills a hole with a pane in a rubber seal.</summary>
-        public void Glaze(Paint glass, SheetGrid grid, Patch hole, float depth = Hull.WallThickness)
+        public void Glaze(Paint glass, SheetGrid grid, Patch hole, float depth = Hull.WallThickness, int segments = 2)
         {
             mesh.Cover(glass, grid.Lifted(-0.008f) with { Holes = [] }, hole);
             using (mesh.SeenWithin(TrimRange))
-                mesh.Rim(Rubber, grid, hole, 0.075f, new(0.035f, 0.003f), new(0, 0.012f), new(0, -depth));
+                mesh.Rim(Rubber, grid, hole, 0.07f, segments, new(0.032f, 0.004f), new(0, 0.012f), new(0, -depth));
         }
 
         /// <summary>The pressed ribs and the beading of a stretch of wall.</summary>

@@ -48,7 +48,8 @@ internal static class Saloon
 
         foreach (var doorway in Doorways)
         {
-            mesh.Rim(Rubber, wall, doorway, 0.01f, new(0.018f, 0.004f), new(0, -Hull.WallThickness));
+            using (mesh.Tessellated(0.7f))
+                mesh.Rim(design.Trim, wall, doorway, 0.004f, segments: 1, new(0.012f, 0.002f), new(-0.004f, -Hull.WallThickness));
             using (mesh.SeenWithin(Coachwork.TrimRange))
                 mesh.Box(Steel, new(-1.41f, Hull.Floor - 0.04f, -doorway.Left), new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
         }
