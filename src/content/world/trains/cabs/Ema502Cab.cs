@@ -1,0 +1,56 @@
+using static BlueLine.Content.World.Trains.Instruments;
+
+namespace BlueLine.Content.World.Trains;
+
+/// <summary>Green enamel, varnished wood and brass, under a warm bulb.</summary>
+internal static class Ema502Cab
+{
+    private static readonly Paint s_brass = new(0xE0B458) { Gloss = 1, Emission = 0.12f };
+    private static readonly Paint s_wood = new(0x96602F, "wood", 0.5f) { Gloss = 0.5f };
+
+    public static CabDesign Design { get; } = new()
+    {
+        Walls = new Paint(0x7FA094),
+        Frames = s_wood,
+        Desk = new Paint(0x5C8074) { Gloss = 0.5f },
+        Fascia = new Paint(0x3B544E),
+        Light = Rgba.Hex(0xFFE0B0),
+        HalfWidth = 0.65f,
+        CornerRadius = 0.06f,
+        Speedometer = new Dial("speed-ivory", -0.232f, -0.022f, 0.047f, 0x9A1C14, s_brass),
+        Ammeter = new Dial("current-ivory", 0.232f, -0.026f, 0.042f, 0x202020, s_brass),
+        Equip = Equip,
+        Furnish = Furnish,
+    };
+
+    private static void Equip(MeshBuilder mesh)
+    {
+        new Dial("pressure-ivory", 0.345f, -0.03f, 0.038f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
+        foreach (var (i, colour) in new[] { White, Green, Amber, Red, Green, Blue }.Index())
+            mesh.PilotLamp(colour, (i - 2.5f) * 0.046f, -0.02f, isLit: i is 0 or 1 or 4);
+        for (var i = 0; i < 7; i++)
+        {
+            mesh.Toggle(-0.33f - i * 0.042f, -0.04f, isUp: i % 3 != 1);
+            mesh.Toggle(0.43f + i * 0.042f, -0.04f, isUp: i % 2 == 0);
+            mesh.Toggle((i - 3) * 0.046f, -0.115f, isUp: i < 4);
+        }
+        mesh.BothSides(() =>
+        {
+            mesh.PilotLamp(Red, 0.21f, -0.118f, isLit: false, radius: 0.012f);
+            mesh.PilotLamp(Green, 0.26f, -0.118f, isLit: false, radius: 0.012f);
+        });
+    }
+
+    private static void Furnish(MeshBuilder mesh, SheetGrid wall)
+    {
+        CabShell.ParkWiper(mesh, wall, spindle: 0.62f, tip: 0.3f);
+        mesh.Moulding(s_wood, wall, new Patch(-1.45f, 0.53f, 1.45f, 0.57f), 0.015f, flat: 0.6f);
+        mesh.BothSides(() =>
+        {
+            for (var v = -0.2f; v < 0.4f; v += 0.11f)
+                mesh.Ball(s_brass, wall.At(0.7f, v), 0.005f, sides: 5);
+            for (var u = 0.07f; u < 1.3f; u += 0.14f)
+                mesh.Ball(s_brass, wall.At(u, 0.485f), 0.005f, sides: 5);
+        });
+    }
+}
