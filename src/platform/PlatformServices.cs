@@ -1,7 +1,9 @@
 using BlueLine.Platform.Addresses;
 using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
+using BlueLine.Platform.Notifications;
 using BlueLine.Platform.OnlineCore;
+using BlueLine.Platform.Storefront;
 using BlueLine.Platform.Web;
 
 namespace BlueLine.Platform;
@@ -22,8 +24,18 @@ public static class PlatformServices
 
     public static IBackend Backend { get; set; } = null!;
 
-    /// <summary>Null when the machine has none.</summary>
-    public static IGameService? GameService { get; set; }
+    public static IGameService GameService { get; set; } = null!;
+
+    public static INotificationCenter Notifications { get; set; } = null!;
+
+    public static IReviewService Reviews { get; set; } = null!;
+
+    public static IUpdateService Updates { get; set; } = null!;
+
+    public static IPinger Pinger { get; set; } = null!;
+
+    /// <summary>Null until a scene provides them.</summary>
+    public static IServiceScreens? Screens { get; set; }
 
     [OnApplicationLoad]
     private static void UseLocalServices()
@@ -33,6 +45,11 @@ public static class PlatformServices
         HttpLimits = HttpLimits.Default;
         OnlineCore = new LocalOnlineCore();
         Backend = new LocalBackend();
-        GameService = null;
+        GameService = new LocalGameService(GameCatalogue.Shipped);
+        Notifications = new LocalNotificationCenter();
+        Reviews = new LocalReviewService();
+        Updates = new LocalUpdateService();
+        Pinger = new SystemPinger();
+        Screens = null;
     }
 }

@@ -1,6 +1,7 @@
 using BlueLine.Content.Menus.Garage;
 using BlueLine.Content.Menus.Stations;
 using BlueLine.Game.Menus;
+using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Content.Menus;
@@ -25,7 +26,7 @@ public static class MainScene
         var registry = new SceneUI { m_elementsList = [.. Register(pages, ElementType.Page), .. Register(popups, ElementType.Popup)] };
         return
         [
-            new SceneObject("Menu").With(registry, general, back),
+            new SceneObject("Menu").With(registry, general, back, new InAppReviewController()),
             .. sections.SelectMany(section => section.Objects),
             Screen(
                 Layer.Scene,

@@ -1,7 +1,9 @@
 using Architecture.Core.Controller;
+using BlueLine.Content.Online;
 using BlueLine.Framework.Assets;
 using BlueLine.Framework.Services.Concrete;
 using BlueLine.Platform;
+using BlueLine.Platform.GameService;
 using Code.Logic;
 using Qelt.Build.Settings.Services;
 using Services.Core;
@@ -16,6 +18,7 @@ public static class ServiceObjects
     {
         var build = AssetReader.Read<ServiceBuildSettings>("services/services.json");
         build.Settings?.UseAddresses(PlatformServices.Addresses);
+        build.Settings?.UseAchievements(GameCatalogue.Shipped);
         return build;
     }
 

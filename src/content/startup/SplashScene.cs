@@ -1,6 +1,8 @@
+using BlueLine.Content.Online;
 using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Audio;
 using BlueLine.Game.Localization;
+using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 
@@ -22,7 +24,10 @@ public static class SplashScene
                 Holding(new ApplicationManager()),
                 Holding(InterfaceSounds(), new SoundSource()),
                 Holding(Music(), new SoundSource()),
-                ServiceObjects.Controllers(),
+                Holding(OnlineObjects.Social(), new FirebaseManager(), new FirebaseAnalyticsManager(), new FirebaseAuthManager()),
+                Holding(new NotificationsManager()),
+                ServiceObjects.Controllers(new AchievmentController()),
+                Holding(new InAppUpdateController()),
                 StartupDialogs.Build(globals)),
             Screen(Layer.Scene, TitleCard.Create()),
         ];

@@ -15,10 +15,8 @@ internal sealed class DataFolder : IDisposable
 
         var file = new SafeFile(Path.Combine(path, "prefs.json"));
         Prefs.Load(file.Read(PrefsFormat.Parse) ?? []);
-        PrefsWriter = new PrefsWriter(file);
+        BackgroundFiles.Add(file.Name, () => Prefs.TakeChanges() is { } values ? Writing(file, values) : null);
     }
-
-    public PrefsWriter PrefsWriter { get; }
 
     public static DataFolder Open(string path, IHost host)
     {
@@ -34,10 +32,12 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        PrefsWriter.Flush();
+        BackgroundFiles.Close();
         _log.Dispose();
         _lock.Dispose();
     }
+
+    private static Action Writing(SafeFile file, KeyValuePair<string, object>[] values) => () => file.Write(PrefsFormat.Format(values));
 
     // The system drops the lock with the process, so a crash leaves nothing to clean up.
     private static FileStream Lock(string folder)

@@ -64,7 +64,7 @@ public sealed class GameLoop : IDisposable
         RoutineRunner.Run(RoutinePhase.EndOfFrame);
         RoutineRunner.ReleaseEnded();
 
-        _folder.PrefsWriter.Update();
+        BackgroundFiles.Update();
         Present();
     }
 
@@ -104,7 +104,7 @@ public sealed class GameLoop : IDisposable
             EngineLog.Guard(Controls.ReleaseAll);
         Lifecycle.RunApplicationPause(_isPaused);
         if (_isPaused)
-            _folder.PrefsWriter.Flush();
+            BackgroundFiles.Flush();
     }
 
     private void Present()

@@ -66,9 +66,8 @@ public sealed partial class PlayerData
 
     private void Change(CurrencyEvent change, long amount)
     {
-        var isMoney = change is CurrencyEvent.MoneyEarn or CurrencyEvent.MoneySpend;
-        var isEarned = change is CurrencyEvent.MoneyEarn or CurrencyEvent.BlueprintsEarn;
-        ref var balance = ref isMoney ? ref m_generalData.m_money : ref m_generalData.m_blueprints;
-        balance = int.CreateSaturating(balance + (isEarned ? amount : -amount));
+        ref var balance = ref change.IsMoney ? ref m_generalData.m_money : ref m_generalData.m_blueprints;
+        balance = int.CreateSaturating(balance + (change.IsEarning ? amount : -amount));
+        AnalyticHelper.LogEventCurrency(change, int.CreateSaturating(amount));
     }
 }

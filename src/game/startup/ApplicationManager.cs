@@ -1,4 +1,5 @@
 using BlueLine.Game.AdsRequests;
+using BlueLine.Game.Online;
 using BlueLine.Platform;
 using BlueLine.Platform.Web;
 using TavrimontStudio;
@@ -29,6 +30,7 @@ public sealed class ApplicationManager() : SceneSingleton<ApplicationManager>(du
         m_initialized = true;
         Log.Info("ApplicationManager is initialized!");
         AdsManager.Initialize();
+        FirebaseManager.Initialize();
     }
 
     /// <summary>A request made while "Loading" is on its way in is ignored.</summary>

@@ -1,3 +1,5 @@
+using BlueLine.Game.Online;
+
 namespace BlueLine.Game.Startup;
 
 /// <summary>The popups for a start that went wrong. They outlive "Splash", since the news can come after it has gone.</summary>
@@ -11,6 +13,7 @@ public sealed class SplashController() : SceneSingleton<SplashController>(duplic
     public static void CloseLoginPopup()
     {
         instance.m_loginPopup.SetActive(false);
+        SocialManager.SignIn();
     }
 
     public static void OpenErrorPopup() => instance.m_errorPopup.SetActive(true);

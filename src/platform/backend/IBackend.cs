@@ -17,9 +17,22 @@ public interface IBackend
 
     bool ReportsUncaughtExceptionsAsFatal { get; set; }
 
+    string AnalyticsUserId { get; set; }
+
+    /// <summary>An event that follows a longer silence begins a new session.</summary>
+    TimeSpan SessionTimeout { get; set; }
+
     Task<DependencyStatus> CheckAndFixDependencies();
 
     Task<string> GetAnalyticsInstanceId();
 
     Task<long> GetSessionId();
+
+    void SetUserProperty(string name, string value);
+
+    /// <summary>Dropped unless <see cref="CollectsAnalytics"/> is on.</summary>
+    void LogEvent(string name, params IEnumerable<AnalyticsParameter> parameters);
+
+    /// <returns>The backend's id of the user. A refusal is an exception.</returns>
+    Task<string> SignIn(Credential credential);
 }

@@ -15,5 +15,5 @@ internal sealed class Achieve(AchieveConfig config, GoogleBehaviour behaviour) :
     public Task<bool> Unlock() => Ask(service => service.UnlockAchievement(config.PlatformId));
 
     private async Task<bool> Ask(Func<IGameService, Task<bool>> request) =>
-        behaviour.CheckAvailability() && await request(PlatformServices.GameService!);
+        behaviour.CheckAvailability() && await request(PlatformServices.GameService);
 }

@@ -27,5 +27,5 @@ public sealed class GoogleBehaviour : IAchievementBehaviour
     public bool TryGetAchievment(string identifier, [NotNullWhen(true)] out IAchievement? achievment) =>
         googlePlayAchieves.TryGetValue(identifier, out achievment);
 
-    public bool CheckAvailability() => PlatformServices.GameService is { IsSignedIn: true };
+    public bool CheckAvailability() => PlatformServices.GameService.IsSignedIn;
 }

@@ -1,11 +1,11 @@
 namespace BlueLine.Engine.Preferences;
 
-/// <summary>Carries the preferences to the disk, off the main thread. Only the newest state is ever waiting.</summary>
-internal sealed class PrefsWriter(SafeFile file)
+/// <summary>Carries one file's changes to the disk, off the main thread. Only the newest write is ever waiting.</summary>
+internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite)
 {
     private const double RetrySeconds = 2;
 
-    private KeyValuePair<string, object>[] _newest = [];
+    private Action _newest = () => { };
     private bool _isBehind;
     private Task<bool>? _writing;
     private double _nextAttempt;
@@ -13,8 +13,8 @@ internal sealed class PrefsWriter(SafeFile file)
     /// <summary>Called between frames, so that what is written is never half of a frame's changes.</summary>
     public void Update()
     {
-        if (Prefs.TakeChanges() is { } changes)
-            (_newest, _isBehind) = (changes, true);
+        if (takeWrite() is { } write)
+            (_newest, _isBehind) = (write, true);
         if (_writing is { IsCompleted: true })
             FinishWriting();
         if (_writing is null && _isBehind && Clock.RealTime >= _nextAttempt)
@@ -32,9 +32,9 @@ internal sealed class PrefsWriter(SafeFile file)
 
     private void StartWriting()
     {
-        var values = _newest;
+        var write = _newest;
         _isBehind = false;
-        _writing = Task.Run(() => TryWrite(values));
+        _writing = Task.Run(() => Attempt(write));
     }
 
     private void FinishWriting()
@@ -44,16 +44,16 @@ internal sealed class PrefsWriter(SafeFile file)
         _writing = null;
     }
 
-    private bool TryWrite(KeyValuePair<string, object>[] values)
+    private bool Attempt(Action write)
     {
         try
         {
-            file.Write(PrefsFormat.Format(values));
+            write();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"{file.Name} could not be written, and will be tried again: {error.Message}");
+            EngineLog.Error($"{fileName} could not be written, and will be tried again: {error.Message}");
             return false;
         }
     }

@@ -1,0 +1,24 @@
+namespace BlueLine.Engine.Preferences;
+
+/// <summary>The files that are kept up to date off the main thread, and brought fully up to date on pause and on quit.</summary>
+public static class BackgroundFiles
+{
+    private static readonly List<BackgroundWriter> s_writers = [];
+
+    /// <summary>Takes on a file for the rest of the run.</summary>
+    /// <param name="takeWrite">
+    /// Asked after each frame. It answers null if nothing has changed, or else work for another thread that brings the file
+    /// wholly up to date. That work may be tried again, or dropped in favour of newer work.
+    /// </param>
+    public static void Add(string fileName, Func<Action?> takeWrite) => s_writers.Add(new BackgroundWriter(fileName, takeWrite));
+
+    internal static void Update() => s_writers.ForEach(static writer => writer.Update());
+
+    internal static void Flush() => s_writers.ForEach(static writer => writer.Flush());
+
+    internal static void Close()
+    {
+        Flush();
+        s_writers.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace BlueLine.Game.Online;
+
+public enum NotificationFormat
+{
+    ReturnReminder = 0,
+    DailyReward = 1,
+}

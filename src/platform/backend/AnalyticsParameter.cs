@@ -1,0 +1,15 @@
+namespace BlueLine.Platform.Backend;
+
+/// <summary>A named text or number that goes with an analytics event.</summary>
+public sealed record AnalyticsParameter
+{
+    public AnalyticsParameter(string name, string value) => (Name, Value) = (name, value);
+
+    public AnalyticsParameter(string name, long value) => (Name, Value) = (name, value);
+
+    public AnalyticsParameter(string name, double value) => (Name, Value) = (name, value);
+
+    public string Name { get; }
+
+    public object Value { get; }
+}

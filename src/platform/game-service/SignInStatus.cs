@@ -1,0 +1,8 @@
+namespace BlueLine.Platform.GameService;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}

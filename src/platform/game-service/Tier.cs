@@ -1,0 +1,9 @@
+namespace BlueLine.Platform.GameService;
+
+/// <summary>How hard an achievement is to earn.</summary>
+public enum Tier
+{
+    Bronze,
+    Silver,
+    Gold,
+}

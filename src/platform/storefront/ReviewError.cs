@@ -1,0 +1,8 @@
+namespace BlueLine.Platform.Storefront;
+
+public enum ReviewError
+{
+    None,
+    RequestFailed,
+    LaunchFailed,
+}

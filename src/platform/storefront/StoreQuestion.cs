@@ -1,0 +1,7 @@
+namespace BlueLine.Platform.Storefront;
+
+public enum StoreQuestion
+{
+    Review,
+    Update,
+}

@@ -1,0 +1,8 @@
+namespace BlueLine.Platform.Storefront;
+
+public enum UpdateAvailability
+{
+    Unknown,
+    NotAvailable,
+    Available,
+}
