@@ -1,25 +1,53 @@
+using BlueLine.Content.World.DepotHall;
+using static BlueLine.Content.World.DepotHall.HallPlan;
+
 namespace BlueLine.Content.World;
 
 /// <summary>The hall behind the menus, with the three trains side by side. It belongs at the origin of the world.</summary>
 public static class Depot
 {
-    public const float TrackSpacing = 10;
+    private const int Cars = 3;
+
+    private static readonly Mesh s_bay = new(BuildBay) { Reach = HalfWidth + 1 };
+    private static readonly Mesh s_gable = new(HallGable.Build);
+    private static readonly Mesh s_furnishings = new(Furnishings.Build);
 
     /// <summary>What the garage camera turns about for each train, in the order of <see cref="TrainIds.All"/>.</summary>
-    public static IReadOnlyList<Vector3> Pivots { get; } = [.. TrainIds.All.Select((_, track) => new Vector3(-track * TrackSpacing, 2.2f, -1.5f))];
+    public static IReadOnlyList<Vector3> Pivots { get; } = [.. Tracks.Select(x => new Vector3(x, 2.25f, -2.5f))];
 
     /// <summary>The least corner of the box in which the camera may move, relative to the pivot.</summary>
-    public static Vector3 CameraMin => new(-7.5f, -1, 7);
+    public static Vector3 CameraMin => new(-6.4f, -1.2f, 10);
 
-    public static Vector3 CameraMax => new(5, 3, 9);
+    public static Vector3 CameraMax => new(5, 2.2f, 11);
 
-    public static SceneObject Create() => new("Depot");
+    public static SceneObject Create()
+    {
+        var light = new LightZone(FrontZ - BackZ + 20) { Above = Rgba.Hex(0xFFF8EE), Below = Rgba.Hex(0x807C7C), PolishedFloor = 0 };
+        return new SceneObject("Depot")
+            .Containing(TrainIds.All.Zip(Tracks, (id, x) => TrainModel.Create(id, Cars).Root.At(x, 0, 0)))
+            .Containing(
+                new SceneObject("Bays").At(0, 0, FrontZ - BayLength / 2).With(new MeshRenderer(s_bay) { Copies = Bays, Spacing = -BayLength }),
+                new SceneObject("Gable").At(0, 0, BackZ).With(new MeshRenderer(s_gable)),
+                new SceneObject("Furnishings").With(new MeshRenderer(s_furnishings)),
+                new SceneObject("Light").At(0, 0, BackZ - 10).With(light));
+    }
 
     /// <summary>The camera, to be made a child of the pivot. It is placed and aimed.</summary>
     public static SceneObject CreateCamera()
     {
-        var place = new Vector3(-5.5f, -0.3f, 8);
-        var camera = new Camera { FieldOfView = 42, LensShift = new Vector2(0.2f, 0) };
+        var place = new Vector3(-5, -0.5f, 10.5f);
+        var camera = new Camera { FieldOfView = 40, LensShift = new Vector2(0.2f, -0.04f) };
         return new SceneObject("Camera") { LocalPosition = place, LocalRotation = Turn.Towards(-place) }.With(camera);
+    }
+
+    private static void BuildBay(MeshBuilder mesh)
+    {
+        using var lit = mesh.LitBy(Lighting(period: BayLength));
+        HallFloor.Build(mesh);
+        mesh.BothSides(() =>
+        {
+            HallWall.Build(mesh);
+            HallRoof.BuildHalf(mesh);
+        });
     }
 }
