@@ -1,4 +1,5 @@
 using BlueLine.Game.Menus;
+using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 using TavrimontStudio;
 
@@ -36,6 +37,7 @@ public sealed partial class GarageManager
         TrainAspect.Find(itemId)?.Raise(Player.m_trainsData[trainId]);
         Player.SaveGameDataLocal(SaveType.Trains);
         LeaveItemPopup();
+        CheckAchievements();
         UpdateTrainsModel();
     }
 
@@ -55,6 +57,8 @@ public sealed partial class GarageManager
     {
         TrainPart.Find(item.m_id)?.Restore(Player.m_trainsData[trainId]);
         Player.SaveGameDataLocal(SaveType.Trains);
+        AchievmentController.Instance.IncrementRepair(1);
+        SocialManager.UpdateLeaderboard(LeaderboardType.Repair);
         LeaveItemPopup();
         Log.Info("");
     }

@@ -1,4 +1,5 @@
 using BlueLine.Game.AdsRequests;
+using BlueLine.Game.Online;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
@@ -28,6 +29,7 @@ public abstract partial class DriverHud : SceneSingleton<DriverHud>
         "pause_resume" => Resume,
         "pause_menu" => () => Abandon(SceneNames.Main),
         "pause_restart" => () => Abandon(Director.ActiveScene),
+        "pause_achievements" => SocialManager.ShowAchievementsUI,
         "use_doors" => Train.UseDoors,
         "use_light" => Train.UseLight,
         "use_horn_down" => () => Train.UseHorn(isHolding: true),

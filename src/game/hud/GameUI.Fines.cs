@@ -1,4 +1,5 @@
 using BlueLine.Game.Localization;
+using BlueLine.Game.Logging;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Game.Hud;
@@ -19,19 +20,20 @@ public sealed partial class GameUI
 
     private IEnumerator<Wait> UpdateFinePart(FineType fineType)
     {
-        var (amount, textKey) = fineType switch
+        var (amount, textKey, eventValue) = fineType switch
         {
-            FineType.RedSignal => (FullFine, "fine_red"),
-            FineType.StationMissed => (FullFine, "fine_missed"),
-            _ => (10, "fine_announcement"),
+            FineType.RedSignal => (FullFine, "fine_red", "Red"),
+            FineType.StationMissed => (FullFine, "fine_missed", "Missed"),
+            _ => (10, "fine_announcement", "Announcement"),
         };
 
         m_finePart.SetActive(true);
         Totals.m_fines++;
+        AnalyticHelper.LogEvent("fine", "Type", eventValue);
         m_fineText.Text = $"{Words.Of(textKey)} (-{amount} {Coins})";
         PlayerData.instance.RemoveMoney(amount);
         PlayerData.instance.SaveGameData(SaveType.General);
-        Prefs.Add("gm_stats_fines", 1);
+        Prefs.Add(StatKeys.Fines, 1);
         if (Totals.m_fines >= FinesToFail)
             OpenFailedPopup();
 

@@ -1,5 +1,8 @@
 using BlueLine.Game.Localization;
+using BlueLine.Game.Logging;
+using BlueLine.Game.Online;
 using BlueLine.Game.Ride;
+using BlueLine.Game.Save;
 using static System.FormattableString;
 
 namespace BlueLine.Game.Hud;
@@ -33,7 +36,10 @@ public sealed partial class GameUI
         EndRide(m_finishPopup);
         m_finishAdText.Text = AdIcon + Words.Of("finish_multiply", Invariant($"{2 * Totals.m_earned}"));
         m_finishResultText.Text = Results("finish", inFull: true);
-        Prefs.Add("gm_stats_distance", Train.GetTraveledDistance() / 1000);
+        Prefs.Add(StatKeys.Distance, Train.GetTraveledDistance() / 1000);
+        AnalyticHelper.LogEvent("level_end");
+        AchievmentController.Instance.IncrementFinish(1);
+        SocialManager.UpdateLeaderboard(LeaderboardType.Finish);
     }
 
     public void OpenFailedPopup()
@@ -42,6 +48,7 @@ public sealed partial class GameUI
         if (!Totals.m_secondChance)
             m_failedAdText.Text = AdIcon + Words.Of("failed_remove");
         m_failedResultText.Text = Results("failed");
+        AnalyticHelper.LogEvent("level_fail");
     }
 
     /// <summary>The reward for the finish popup's ad.</summary>

@@ -1,4 +1,6 @@
 using BlueLine.Game.AdsRequests;
+using BlueLine.Game.Logging;
+using BlueLine.Game.Online;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
@@ -73,6 +75,16 @@ public sealed partial class GameUI : DriverHud
             ShowSignal(signal);
     }
 
+    protected override void OnStopPaid(StopGrade grade)
+    {
+        if (grade == StopGrade.Perfect)
+            AchievmentController.Instance.UnlockAchievement("achievementFiligreeStop");
+        if (grade.Reward < StopGrade.Good.Reward)
+            return;
+        AchievmentController.Instance.IncrementStops(1);
+        SocialManager.UpdateLeaderboard(LeaderboardType.Stops);
+    }
+
     private static void Toggle(SceneObject page) => page.SetActive(!page.IsActiveSelf);
 
     private void OpenSettings()
@@ -92,6 +104,7 @@ public sealed partial class GameUI : DriverHud
         SettingsController.SelectControlType(controlType);
         m_controlPart.SetActive(false);
         m_tutorialMovement.SetActive(controlType == ControlType.Simple);
+        AnalyticHelper.LogEvent(controlType == ControlType.Simple ? "selected_control_type_simple" : "selected_control_type_realistic");
     }
 
     private void CloseMovementHint()

@@ -1,3 +1,4 @@
+using BlueLine.Game.Logging;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Game.Ride;
@@ -37,4 +38,6 @@ public sealed class GameManager : SceneSingleton<GameManager>
         PlayerData.instance.SaveGameData(SaveType.General);
         m_earned += coins;
     }
+
+    protected override void OnStart() => AnalyticHelper.LogEvent("level_start");
 }

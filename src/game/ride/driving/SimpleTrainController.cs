@@ -1,4 +1,5 @@
 using BlueLine.Game.Hud;
+using BlueLine.Game.Online;
 
 namespace BlueLine.Game.Ride;
 
@@ -104,5 +105,6 @@ public sealed class SimpleTrainController : DrivingScheme
         if (Speed >= 0 || Owner.Position.Z > EndOfTrack)
             return;
         Speed = 0;
+        AchievmentController.Instance.UnlockAchievement("achievementAgainstAllRules");
     }
 }

@@ -1,4 +1,5 @@
 using BlueLine.Game.Hud;
+using BlueLine.Game.Online;
 
 namespace BlueLine.Game.Ride;
 
@@ -30,7 +31,13 @@ public sealed class TrafficController : Signal
         if (m_stop)
         {
             GameUI.instance.EnableFinePart(GameUI.FineType.RedSignal);
+            AchievmentController.Instance.IncrementRed(1);
         }
+        else
+        {
+            AchievmentController.Instance.IncrementGreen(1);
+        }
+        SocialManager.UpdateLeaderboard(m_stop ? LeaderboardType.Red : LeaderboardType.Green);
         TrafficManager.instance.OnPassed();
     }
 

@@ -1,3 +1,5 @@
+using BlueLine.Game.Online;
+
 namespace BlueLine.Game.Ride;
 
 public sealed partial class StationController
@@ -62,5 +64,7 @@ public sealed partial class StationController
     {
         GameManager.instance.Earn(Fare * m_enteredPassengers);
         GameManager.instance.m_totalPassengers += m_enteredPassengers;
+        AchievmentController.Instance.IncrementPassengers(m_enteredPassengers);
+        SocialManager.UpdateLeaderboard(LeaderboardType.Passengers);
     }
 }

@@ -1,4 +1,5 @@
 using BlueLine.Game.Hud;
+using BlueLine.Game.Logging;
 using BlueLine.Game.Startup;
 
 namespace BlueLine.Game.Ride;
@@ -56,8 +57,13 @@ public sealed class SimpleTutorialController : Component
         stage.OnComplete?.Invoke();
     }
 
-    protected override void OnStart() =>
+    protected override void OnWake() => OnTutorialStageComplete += TutorialStageComplete;
+
+    protected override void OnStart()
+    {
         _stages = Script(Director.Find(TrainName)!, Director.Find(FirstSignalName)!, Line.m_stations[0], Line.m_stations[1]);
+        AnalyticHelper.LogEvent("tutorial_begin");
+    }
 
     protected override void OnFrame() => Check();
 
@@ -80,7 +86,13 @@ public sealed class SimpleTutorialController : Component
         new(S09) { OnOpen = () => m_announcementButton.SetActive(true), CompletesWhen = () => !Train.m_doorsController.m_doorsUnlocked },
         new(S10) { OnComplete = () => ClearSignal(2) },
         new(panel: null) { CompletesWhen = () => second.m_entered && HaveAllBoarded(second), OnComplete = () => ClearSignal(4) },
-        new(S12) { OpensWhen = () => second.m_exited, OnOpen = Finish, CompletesOnOpening = true },
+        new(S12)
+        {
+            OpensWhen = () => second.m_exited,
+            OnOpen = Finish,
+            CompletesOnOpening = true,
+            OnComplete = () => AnalyticHelper.LogEvent("tutorial_complete"),
+        },
     ];
 
     private void IntroduceSignals()
@@ -88,6 +100,8 @@ public sealed class SimpleTutorialController : Component
         FreezeAtCheckpoint();
         m_trafficPart.SetActive(true);
     }
+
+    private static void TutorialStageComplete(int stage) => AnalyticHelper.LogEvent("tutorial", "stage_complete", $"{stage}");
 
     private static bool HaveAllBoarded(StationController station) => station.m_passengers.Count == station.m_enteredPassengers;
 

@@ -1,3 +1,5 @@
+using BlueLine.Game.Logging;
+
 namespace BlueLine.Game.Ride;
 
 /// <summary>The tutorial's line, and the checkpoint to which a red signal sends the train back.</summary>
@@ -32,6 +34,7 @@ public sealed class TutorialController : SceneSingleton<TutorialController>
 
     public IEnumerator<Wait> Restart()
     {
+        AnalyticHelper.LogEvent("tutorial", "restart", "1");
         m_panel.SetActive(true);
         yield return Wait.RealSeconds(1);
         TrainController.instance.Owner.Teleport(m_checkpointPosition);
