@@ -12,6 +12,9 @@ public sealed class MeshBuilder
     private readonly List<LightBaker?> _lightingOfVertex = [];
     private readonly Dictionary<PartStyle, List<int>> _triangles = [];
 
+    /// <summary>The least distance from which the shapes now being made are seen; above 0 they are stand-ins.</summary>
+    public float SeenFrom => Pen.Nearest;
+
     internal Pen Pen { get; set; } = new();
 
     /// <summary>Into how many pieces a length is cut.</summary>
@@ -68,8 +71,9 @@ public sealed class MeshBuilder
         return Triangles(new PartStyle(pass, finish, picture, Pen.Nearest, Pen.Farthest), Pen.IsMirrored != Pen.IsInsideOut);
     }
 
+    // Detail within a stand-in is never seen, and is thrown away.
     internal TriangleList Triangles(PartStyle style, bool reversed) =>
-        new(CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
+        new(style.Nearest >= style.Farthest ? [] : CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
 
     internal MeshData Build()
     {

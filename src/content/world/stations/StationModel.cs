@@ -7,12 +7,22 @@ public sealed class StationModel
 {
     public const int Count = 18;
 
-    private StationModel(int number)
+    private StationModel(StationDesign design)
     {
-        Obstacles = [];
+        Obstacles = [.. design.Hall.Supports.Concat(design.Rows).SelectMany(row => row.Obstacles)];
         Mirror = PlatformMirror.Create();
-        Root = new SceneObject($"Station {number:D2}").Containing(StationClock.Create(out var time, out var interval), Mirror);
-        (TimeOfDay, Interval) = (time, interval);
+        var end = EndWall.Of(design);
+        Root = new SceneObject(design.LatinName).Containing(
+            new SceneObject("Hall").At(MiddleX, FloorY, StartZ).With(
+                new MeshRenderer(BayMesh.Of(design)) { Copies = HallPlan.Bays, Spacing = HallPlan.Bay },
+                design.Light.NewZone(EndZ - StartZ)),
+            new SceneObject("Near end").At(MiddleX, FloorY, StartZ).Facing(180).With(new MeshRenderer(end)),
+            new SceneObject("Far end").At(MiddleX, FloorY, EndZ).With(new MeshRenderer(end)),
+            new SceneObject("Stop mark").With(new MeshRenderer(StopMark.Mesh)),
+            ExitSign.CreateRows(),
+            StationClock.Create(out var timeOfDay, out var interval),
+            Mirror);
+        (TimeOfDay, Interval) = (timeOfDay, interval);
     }
 
     /// <summary>The feet of the stairs, at both ends of the platform.</summary>
@@ -33,5 +43,5 @@ public sealed class StationModel
     public SceneObject Mirror { get; }
 
     /// <param name="number">From 1 to <see cref="Count"/>, in the order of the line.</param>
-    public static StationModel Create(int number) => new(number);
+    public static StationModel Create(int number) => new(Designs.InLineOrder[number - 1]);
 }

@@ -26,7 +26,10 @@ public sealed class LightBaker
     /// <summary>The share of the light that is lost in a right-angled corner.</summary>
     public float ContactDarkness { get; init; } = 0.45f;
 
-    /// <summary>For a piece that is laid end to end along z: its length, so that the light carries across the joints.</summary>
+    /// <summary>
+    /// For a piece that is laid end to end along z: its length, so that the light carries across the joints. A line of light
+    /// as long as the piece counts as endless.
+    /// </summary>
     public float Period { get; init; }
 
     internal void Add(Lamp lamp) => _lamps.Add(lamp);
@@ -39,7 +42,9 @@ public sealed class LightBaker
     internal void Bake(Vertex[] vertices, IEnumerable<int> lit, int[] solid)
     {
         Vector3[] shifts = Period > 0 ? [Vector3.Zero, Vector3.UnitZ * Period, -Vector3.UnitZ * Period] : [Vector3.Zero];
-        var lamps = shifts.SelectMany(shift => _lamps.Select(lamp => lamp.Moved(shift))).ToArray();
+        var lamps = shifts.SelectMany(shift => _lamps
+            .Where(lamp => shift == Vector3.Zero || MathF.Abs(lamp.To.Z - lamp.From.Z) < Period)
+            .Select(lamp => lamp.Moved(shift))).ToArray();
         var contacts = ContactDarkness > 0 ? new ContactField(vertices, solid, ContactRadius, shifts) : null;
         var (ambient, bounce) = (Ambient.ToLinear(), Bounce.ToLinear());
 

@@ -42,6 +42,9 @@ public static class Decals
         /// <param name="seenFrom">The distance at which it has faded away.</param>
         public void Glow(Rgba colour, Vector3 centre, float radius, float strength = 1, float seenFrom = 70, int slot = 0)
         {
+            // A halo has its own range, so a lamp's stand-in must not add a second one.
+            if (mesh.SeenFrom > 0)
+                return;
             var style = new PartStyle(DrawPass.Glow, Finish.Plain, null, 0, seenFrom);
             mesh.Triangles(style, reversed: false).AddGrid(1, 1, (column, row) => mesh.AddVertex(null, new Vertex
             {

@@ -35,6 +35,8 @@ internal sealed class Skin
         var crease = float.CosPi(MathF.Min(mesh.Pen.CreaseDegrees + 0.5f, 180) / 180);
         var u = Lengths(mesh.Place(_sections[0][0]).Z, _columns, i => _sections[i].Zip(_sections[i + 1], Vector3.Distance).Max());
         var v = Lengths(mesh.Place(_sections[0][0]).Y, _rows, i => _sections.Max(points => (points[i + 1] - points[i]).Length()));
+        if (paint.IsBand)
+            v = [.. v.Select(length => (length - v[0]) / (v[^1] - v[0]) * paint.TileSize)];
         var triangles = mesh.Triangles(paint);
         var known = new Dictionary<(int, int, Vector3), int>();
         for (var column = 0; column < _columns; column++)

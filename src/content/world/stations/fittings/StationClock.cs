@@ -9,7 +9,7 @@ internal static class StationClock
     private static readonly Mesh s_case = new(BuildCase) { Reach = 2 };
 
     public static SceneObject Create(out WorldLabel timeOfDay, out WorldLabel interval) =>
-        new SceneObject("Clock").At(0, 5.15, EndZ - 0.4).With(new MeshRenderer(s_case)).Containing(
+        new SceneObject("Clock").At(0, 4.95, EndZ - 0.4).With(new MeshRenderer(s_case)).Containing(
             new SceneObject("Time of day").At(-0.55, 0, -0.02).With(timeOfDay = new WorldLabel(s_digits, new(1.7f, 0.52f))),
             new SceneObject("Interval").At(0.95, 0, -0.02).With(interval = new WorldLabel(s_digits, new(0.9f, 0.52f))));
 

@@ -1,0 +1,40 @@
+using static BlueLine.Content.World.Stations.HallPlan;
+
+namespace BlueLine.Content.World.Stations;
+
+/// <summary>Puts a design together as one bay, lit as if it went on for ever both ways.</summary>
+internal static class BayMesh
+{
+    // Near the eye, light is baked finely and surfaces shade each other; farther off that would be lost between the corners.
+    private static readonly (float From, float To, float Step, float Contact)[] s_grades =
+        [(0, 14, 0.55f, 0.42f), (14, 44, 1.5f, 0.14f), (44, float.PositiveInfinity, 3, 0)];
+
+    public static Mesh Of(StationDesign design) => new(mesh =>
+    {
+        foreach (var (from, to, step, contact) in s_grades)
+        {
+            using var lit = mesh.LitBy(design.Light.NewBaker(contact, period: Bay));
+            if (from == 0)
+                Platform.LayTracks(mesh);
+            using (mesh.SeenBeyond(from))
+            using (mesh.SeenWithin(to))
+            using (mesh.Tessellated(step))
+                Build(mesh, design);
+        }
+    })
+    { Reach = Bay + 2 };
+
+    private static void Build(MeshBuilder mesh, StationDesign design)
+    {
+        mesh.BothSides(() =>
+        {
+            Platform.Build(mesh, design.Floor);
+            TrackWall.Build(mesh, design);
+            design.Hall.Build(mesh);
+            foreach (var nave in design.Hall.Naves)
+                Array.ForEach(design.Ceiling, finish => finish(mesh, nave, design.Light));
+        });
+        foreach (var row in design.Hall.Supports.Concat(design.Rows))
+            row.Build(mesh, design.Light);
+    }
+}

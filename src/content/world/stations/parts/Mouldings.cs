@@ -1,0 +1,20 @@
+using static BlueLine.Content.World.Stations.HallPlan;
+
+namespace BlueLine.Content.World.Stations;
+
+internal static class Mouldings
+{
+    /// <summary>A cornice along a bay, on a wall at x = 0 that faces -x. Its top is at y = 0.</summary>
+    public static void Cornice(MeshBuilder mesh, Paint paint)
+    {
+        using var faceted = mesh.Smoothed(0);
+        mesh.Extrude(paint, [new(0, -0.22f), new(-0.05f, -0.2f), new(-0.07f, -0.1f), new(-0.19f, -0.04f), new(-0.19f, 0.04f)], 0, Bay);
+    }
+
+    /// <summary>Like a lathe, but of any outline, which the profile's x scales.</summary>
+    public static void Turn(MeshBuilder mesh, Paint paint, Vector2[] outline, params Vector2[] profile) => mesh.Loft(
+        paint, outline.Append(outline[0]).Select(way => profile.Select(at => new Vector3(way.X * at.X, at.Y, way.Y * at.X))));
+
+    /// <summary>Fewer sides for something round, the farther off it is seen.</summary>
+    public static int SidesOf(MeshBuilder mesh, int near) => Math.Max(4, (int)(near / (1 + mesh.SeenFrom / 22)));
+}

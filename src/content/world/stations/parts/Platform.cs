@@ -1,0 +1,43 @@
+using static BlueLine.Content.World.Stations.HallPlan;
+
+namespace BlueLine.Content.World.Stations;
+
+/// <summary>The island and the pits of the tracks on either side.</summary>
+internal static class Platform
+{
+    private const float PavedX = Floor.SlabsAcross * Floor.Slab;
+    private const float PatternSeenWithin = 44;
+
+    private static readonly Paint s_safetyLine = new(0xF4C524, "tactile", 0.3f) { Emission = 0.08f };
+    private static readonly Paint s_margin = Finishes.Granite(0x77726E);
+    private static readonly Paint s_kerb = new(0xDAD6CE, "granite", 1);
+    private static readonly Paint s_pit = new(0x57524C, "concrete", 3);
+
+    public static void Build(MeshBuilder mesh, Floor floor)
+    {
+        if (mesh.SeenFrom < PatternSeenWithin)
+            floor.Lay(mesh);
+        else
+            mesh.Extrude(floor.Blend(), [new(0, 0), new(PavedX, 0)], 0, Bay);
+
+        mesh.Shade(new(EdgeX - 0.6f, BedY, -Bay), new(EdgeX + 0.1f, -0.5f, 2 * Bay), darkness: 0.85f, softness: 0.45f);
+        using var coarse = mesh.Tessellated(mesh.SeenFrom > 0 ? 3 : 1);
+        mesh.Extrude(s_safetyLine, [new(PavedX, 0), new(PavedX + 0.3f, 0)], 0, Bay);
+        mesh.Extrude(s_margin, [new(PavedX + 0.3f, 0), new(EdgeX - 0.2f, 0)], 0, Bay);
+        mesh.Extrude(s_kerb, [new(EdgeX - 0.2f, 0), new(EdgeX, 0), new(EdgeX, -0.14f)], 0, Bay);
+        mesh.Extrude(s_pit, [new(EdgeX, -0.14f), new(EdgeX - 0.3f, -0.6f), new(EdgeX - 0.3f, BedY)], 0, Bay);
+        mesh.Extrude(s_pit, [new(TrackX + Track.BedHalfWidth, BedY), new(WallX, BedY)], 0, Bay);
+    }
+
+    public static void LayTracks(MeshBuilder mesh)
+    {
+        using var coarse = mesh.Tessellated(2);
+        using (mesh.At(TrackX, -StationPlan.FloorY, 0))
+            mesh.LayTrack(0, Bay);
+
+        // The platform hides the other track from all but the nearest eye.
+        using (mesh.SeenWithin(2))
+        using (mesh.At(-TrackX, -StationPlan.FloorY, Bay, heading: 180))
+            mesh.LayTrack(0, Bay);
+    }
+}
