@@ -1,7 +1,9 @@
 using System.CommandLine;
+using BlueLine.Playtest.Touring;
 
 var playtest = new RootCommand("Plays the real scenes of Blue Line through pointer and key input.")
 {
+    TourCommand.Create(),
 };
 
 return playtest.Parse(args).Invoke();

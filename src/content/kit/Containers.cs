@@ -1,3 +1,5 @@
+using BlueLine.Game.UiHelpers;
+
 namespace BlueLine.Content.Kit;
 
 public static class Containers
@@ -19,6 +21,10 @@ public static class Containers
     /// <summary>Rows of cells that are all equally wide.</summary>
     public static Widget Grid(int columns, IEnumerable<Widget> cells) => Column(cells.Chunk(columns).Select(row =>
         Row(row.Concat(Enumerable.Range(row.Length, columns - row.Length).Select(_ => new Widget()))).Justified(Align.Stretch)));
+
+    /// <summary>Shows the first widget while a condition holds, and otherwise the second.</summary>
+    public static Widget Either(Func<bool> condition, Widget whenTrue, Widget? whenFalse = null) =>
+        Stack(whenFalse is null ? [whenTrue] : [whenTrue, whenFalse]).With(new Alternative(condition, whenTrue, whenFalse));
 
     /// <summary>Takes up whatever room a row or column has left.</summary>
     public static Widget Spacer() => new Widget().Growing();

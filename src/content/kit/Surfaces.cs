@@ -15,6 +15,9 @@ public static class Surfaces
     /// <summary>One entry on a sheet.</summary>
     public static readonly PanelSprite Card = Outlined(Palette.Raised, 14);
 
+    /// <summary>A card that sets off a drawing.</summary>
+    public static readonly PanelSprite Showcase = Outlined(Rgba.Hex(0x223A5E), 18) with { FillEnd = Rgba.Hex(0x162133) };
+
     /// <summary>A hollow in a card, for an icon or a figure.</summary>
     public static readonly PanelSprite Well = new(Palette.Night.Faded(0.7f), 12);
 

@@ -7,6 +7,9 @@ public static class Texts
     /// <summary>The text of a key of the language pack.</summary>
     public static Widget Text(string key, TextLook look) => Label(out _, look).Named(key).With(new TextController(key));
 
+    /// <summary>The text of a key, with a value in place of its "{0}".</summary>
+    public static Widget Text(string key, string value, TextLook look) => Label(out _, look).Named(key).With(new FilledText(key, value));
+
     /// <summary>A text that is the same in every language.</summary>
     public static Widget Literal(string text, TextLook look) => Label(out _, look, text);
 

@@ -1,3 +1,4 @@
+using BlueLine.Game.Gifts;
 using BlueLine.Game.Menus;
 
 namespace BlueLine.Content.Menus;
@@ -9,18 +10,23 @@ public static class MainPage
     public static MenuSection Build(GeneralUI general)
     {
         var entries = Column(
-            Logo.Create(Width).Inset(new Edges(0, 0, 0, 26)),
-            Drive().Leaving(InterfaceElements.PlayGamemodesPage),
-            Entry("menu_garage", "train").Leaving(InterfaceElements.GarageTrainPage),
-            Entry("menu_stations", "station").Leaving(InterfaceElements.StationsCitiesPage),
-            Entry("menu_gifts", "gift").Leaving(InterfaceElements.GiftsMenuPage),
-            Entry("menu_store", "bag", general.OpenMoneyStore),
-            Actions(
-                Minor("menu_profile", "user").Leaving(InterfaceElements.ProfileMainPage),
-                Minor("menu_settings", "settings").Leaving(InterfaceElements.SettingsMenuPage)));
+                Entry("menu_garage", "train").Leaving(InterfaceElements.GarageTrainPage),
+                Entry("menu_stations", "station").Leaving(InterfaceElements.StationsCitiesPage),
+                Stack(Entry("menu_gifts", "gift").Leaving(InterfaceElements.GiftsMenuPage), GiftDot()),
+                Entry("menu_store", "bag", general.OpenMoneyStore),
+                Actions(
+                    Minor("menu_profile", "user").Leaving(InterfaceElements.ProfileMainPage),
+                    Minor("menu_settings", "settings").Leaving(InterfaceElements.SettingsMenuPage)))
+            .Wide(Width);
+        var menu = Column(
+            Logo.Create(Width).Anchored(Anchor.Left).Inset(new Edges(0, 0, 0, 26)),
+            Row(Drive().Leaving(InterfaceElements.PlayGamemodesPage), TutorialPointer()),
+            entries.Anchored(Anchor.Left));
+        var special = Minor("store_special", "star", general.OpenSpecialStore).Named("menu_special").Padded(18, 4);
         var page = Stack(
             new Widget().On(Surfaces.SideShade).Wide(640).Anchored(Align.Start, Align.Stretch),
-            entries.Wide(Width).Anchored(Anchor.Left).Inset(new Edges(52, 0)).With(new Appear()));
+            menu.Anchored(Anchor.Left).Inset(new Edges(52, 0)).With(new Appear()),
+            special.Anchored(Anchor.BottomRight).Inset(Pages.Margin));
         return new MenuSection { Pages = [page.With(general.m_mainPage = new GeneralMainPage())] };
     }
 
@@ -30,9 +36,26 @@ public static class MainPage
     private static Widget Drive() => Row(Icon("play", 34, Palette.Ink), Text("menu_drive", TextLook.Title.Sized(32).Colored(Palette.Ink)))
         .Spaced(16)
         .Padded(22, 0)
-        .Tall(84)
+        .Sized(Width, 84)
         .On(Surfaces.OrangeButton)
         .Clickable("menu_drive");
+
+    private static Widget TutorialPointer()
+    {
+        var note = Row(Icon("left", 22, Palette.Ink), Text("menu_first_lesson", TextLook.Heading.Sized(20).Colored(Palette.Ink)))
+            .Spaced(6)
+            .Padded(new Edges(12, 12, 20, 12))
+            .On(Surfaces.Glass with { Fill = Palette.Text });
+        return Either(() => !PlayGamemodesPage.IsTutorialComplete(), note).Anchored(Anchor.Left);
+    }
+
+    private static Widget GiftDot()
+    {
+        var dot = new Widget().On(new PanelSprite(Palette.Orange, 7) { Halo = Palette.Orange.Faded(0.6f), HaloSize = 7 }).Sized(14, 14);
+        return Either(() => GiftsManager.Live is { IsDailyReady: true } or { IsPlaytimeReady: true }, dot)
+            .Anchored(Anchor.Right)
+            .Inset(new Edges(46, 0));
+    }
 
     private static Widget Entry(string key, string icon, Action? onClick = null) =>
         Row(Icon(icon, 28, Palette.LightBlue), Text(key, TextLook.Heading).Growing(), Icon("right", 18, Palette.MutedText))
@@ -42,6 +65,6 @@ public static class MainPage
             .On(Surfaces.Glass)
             .Clickable(key, onClick);
 
-    private static Widget Minor(string key, string icon) =>
-        ButtonOf(key, Surfaces.Glass, null, Icon(icon, 20, Palette.MutedText), Text(key, TextLook.Action.Sized(17))).Padded(10, 4);
+    private static Widget Minor(string key, string icon, Action? onClick = null) =>
+        ButtonOf(key, Surfaces.Glass, onClick, Icon(icon, 20, Palette.MutedText), Text(key, TextLook.Action.Sized(17))).Padded(10, 4);
 }

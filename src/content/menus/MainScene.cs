@@ -13,27 +13,34 @@ public static class MainScene
     {
         var general = new GeneralUI();
         var back = new BackButton();
+        var store = StoreSection.Build();
         MenuSection[] sections =
         [
             MainPage.Build(general),
             GarageSection.Build(),
             StationsSection.Build(),
+            PlaySection.Build(),
+            GiftsSection.Build(),
             SettingsSection.Build(),
         ];
 
         List<Widget> pages = [.. sections.SelectMany(section => section.Pages)];
         List<Widget> popups = [.. sections.SelectMany(section => section.Popups)];
-        var registry = new SceneUI { m_elementsList = [.. Register(pages, ElementType.Page), .. Register(popups, ElementType.Popup)] };
+        var registry = new SceneUI
+        {
+            m_elementsList = [.. Register([.. pages, .. store.Pages], ElementType.Page), .. Register(popups, ElementType.Popup)],
+        };
         return
         [
             new SceneObject("Menu").With(registry, general, back, new InAppReviewController()),
-            .. sections.SelectMany(section => section.Objects),
+            .. sections.Append(store).SelectMany(section => section.Objects),
             Screen(
                 Layer.Scene,
                 Stack(pages),
                 Stack(popups),
                 Stack(Wallet(general)).InSafeArea(),
                 NotEnoughPopups.Build(),
+                Stack(store.Pages),
                 Stack(BackArrow(BackButton.OnButtonClick).Hidden().As(out back.m_backButton), FrameRate()).InSafeArea(),
                 Curtain().As(out general.m_lockPanel)),
         ];
@@ -52,5 +59,6 @@ public static class MainScene
 
     private static Widget FrameRate() => Readouts.FrameRate().Anchored(Anchor.BottomRight).Inset(new Edges(10, 4));
 
-    private static Widget Curtain() => new Widget("curtain").On(new PanelSprite(Palette.Night)).Blocking().With(new Vanish(GeneralUI.LockSeconds));
+    private static Widget Curtain() =>
+        new Widget("curtain").On(new PanelSprite(Palette.Night)).Blocking().With(new Vanish(GeneralUI.LockSeconds));
 }

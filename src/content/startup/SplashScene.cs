@@ -5,6 +5,7 @@ using BlueLine.Game.Localization;
 using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
+using BlueLine.Game.Store;
 
 namespace BlueLine.Content.Startup;
 
@@ -28,6 +29,7 @@ public static class SplashScene
                 Holding(new NotificationsManager()),
                 ServiceObjects.Controllers(new AchievmentController()),
                 Holding(new InAppUpdateController()),
+                Holding(new StoreRewardsManager()),
                 StartupDialogs.Build(globals)),
             Screen(Layer.Scene, TitleCard.Create()),
         ];

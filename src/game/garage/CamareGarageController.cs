@@ -23,7 +23,7 @@ public sealed class CamareGarageController(IReadOnlyList<Point3> positions, Exte
     private int m_index;
     private Vector2 m_previousRotation;
 
-    private static bool IsTrainOnView => BackButton.m_history is [GarageTrainPage];
+    private static bool IsTrainOnView => BackButton.m_history is [GarageTrainPage] or [_, _, PlayTrainsPage];
 
     public void ChangeCameraPostiton(int index) => (m_index, m_move) = (index, true);
 

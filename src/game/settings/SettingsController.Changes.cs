@@ -1,16 +1,22 @@
 using BlueLine.Game.Audio;
 using BlueLine.Game.Menus;
+using BlueLine.Game.Ride;
+using BlueLine.Game.Startup;
 
 namespace BlueLine.Game.Settings;
 
 // Each handler stores its control's value, and then acts on it.
 public sealed partial class SettingsController
 {
-    /// <summary>The choice that a player makes before the first ride, which begins with the simple scheme.</summary>
+    // The tutorial's train keeps the simple scheme, whatever is chosen.
+    private static TrainController? RunningTrain => Director.ActiveScene == SceneNames.Game ? TrainController.Live : null;
+
+    /// <summary>Stores a driving scheme, and gives it to the train of a running ride.</summary>
     public static void SelectControlType(ControlType controlType)
     {
         StoredSettings.ControlType = controlType;
         Instance?.ShowControlType();
+        RunningTrain?.SwitchScheme(controlType);
     }
 
     public void ChangeSoundVolume() => Listener.Volume = StoredSettings.Sound = m_soundSlider.Value;
@@ -37,12 +43,15 @@ public sealed partial class SettingsController
 
     public void ChangeControlType()
     {
-        StoredSettings.ControlType = m_controlTypeSwitch.isOn ? ControlType.Realistic : ControlType.Simple;
-        ShowControlType();
+        SelectControlType(m_controlTypeSwitch.isOn ? ControlType.Realistic : ControlType.Simple);
         AudioManager.PlayButton();
     }
 
-    public void ChangeSliderPosition() => Store(StoredSettings.HandleOnLeft, m_sliderPositionSwitch);
+    public void ChangeSliderPosition()
+    {
+        Store(StoredSettings.HandleOnLeft, m_sliderPositionSwitch);
+        RunningTrain?.MoveHandleToStoredSide();
+    }
 
     private static void Store(StoredFlag setting, Switch toggle)
     {

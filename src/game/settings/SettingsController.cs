@@ -1,6 +1,7 @@
 using BlueLine.Game.Audio;
 using BlueLine.Game.Localization;
 using BlueLine.Game.Menus;
+using BlueLine.Game.Ride;
 using BlueLine.Platform;
 
 namespace BlueLine.Game.Settings;
@@ -34,6 +35,7 @@ public sealed partial class SettingsController : Component
         GraphicsSettings.Anisotropic = (AnisotropicMode)StoredSettings.TextureFiltering.Value;
         QualityTier.SetMsaa(1 << StoredSettings.AntiAliasing.Value);
         App.TargetFrameRate = StoredSettings.HighFrameRate.IsOn ? 60 : 30;
+        Camera.Main?.Owner.Find<CameraController>()?.SetActivePostProcessing(StoredSettings.Effects.IsOn);
     }
 
     public void ChangeLanguage(string language)

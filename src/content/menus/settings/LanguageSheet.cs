@@ -22,7 +22,7 @@ public static class LanguageSheet
         var view = new SelectLocalizationView();
         Stack(
                 Stack(Icon("check", 22, Palette.Orange).Anchored(Anchor.Right).Inset(16)).On(s_chosen).As(out view.chosenMark),
-                Row(Picture(out view.icon).Sized(66, 44), Label(out view.language, TextLook.Heading)).Spaced(18).Padded(new Edges(20, 0, 44, 0)))
+                Row(Picture(out view.icon).Sized(64, 48), Label(out view.language, TextLook.Heading)).Spaced(18).Padded(new Edges(20, 0, 44, 0)))
             .On(Surfaces.Card)
             .Clickable("language")
             .Giving(out view.button)

@@ -1,0 +1,3 @@
+namespace BlueLine.Game.Gifts;
+
+public sealed class GiftsDailyPage : GiftsLadderPage;

@@ -1,0 +1,3 @@
+namespace BlueLine.Game.Gifts;
+
+public sealed class GiftsPlaytimePage : GiftsLadderPage;
