@@ -29,6 +29,7 @@ check dotnet test tests --no-build --nologo
 check tools/scripts/offscreen.sh tests/desktop/window.sh
 
 # The short playtests, one to a line.
+check ./playtest.sh tour --only screens --out artifacts/tour
 
 echo "$passed passed, $failed failed"
 ((failed == 0))

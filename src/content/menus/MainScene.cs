@@ -21,6 +21,7 @@ public static class MainScene
             StationsSection.Build(),
             PlaySection.Build(),
             GiftsSection.Build(),
+            ProfileSection.Build(),
             SettingsSection.Build(),
         ];
 

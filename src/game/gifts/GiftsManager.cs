@@ -1,5 +1,6 @@
 using BlueLine.Game.Localization;
 using BlueLine.Game.Save;
+using BlueLine.Game.Settings;
 
 namespace BlueLine.Game.Gifts;
 
@@ -30,6 +31,8 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
         if (index != Progress.m_dailyLevel || !IsDailyReady)
             return;
         m_dailyItems[index].Collect();
+        if (StoredSettings.Notifications.IsOn)
+            GiftReminders.Schedule();
     }
 
     /// <summary>Any step whose time has come pays, in whatever order they are claimed.</summary>

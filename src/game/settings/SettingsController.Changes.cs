@@ -1,5 +1,6 @@
 using BlueLine.Game.Audio;
 using BlueLine.Game.Menus;
+using BlueLine.Game.Online;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Startup;
 
@@ -23,7 +24,12 @@ public sealed partial class SettingsController
 
     public void ChangeMusicVolume() => MusicManager.m_audioSource.Volume = StoredSettings.Music = m_musicSlider.Value;
 
-    public void ChangeNotifications() => Store(StoredSettings.Notifications, m_notificationsSwitch);
+    /// <summary>Either way the pending reminders go. The next daily gift brings new ones, if they are on.</summary>
+    public void ChangeNotifications()
+    {
+        Store(StoredSettings.Notifications, m_notificationsSwitch);
+        NotificationsManager.Cancel(NotificationFormat.DailyReward);
+    }
 
     public void ChangeTextureQuality() => StoreGraphics(StoredSettings.TextureQuality, m_textureQualitySlider);
 

@@ -35,7 +35,7 @@ public sealed partial class SettingsController : Component
         GraphicsSettings.Anisotropic = (AnisotropicMode)StoredSettings.TextureFiltering.Value;
         QualityTier.SetMsaa(1 << StoredSettings.AntiAliasing.Value);
         App.TargetFrameRate = StoredSettings.HighFrameRate.IsOn ? 60 : 30;
-        Camera.Main?.Owner.Find<CameraController>()?.SetActivePostProcessing(StoredSettings.Effects.IsOn);
+        CameraController.Live?.SetActivePostProcessing(StoredSettings.Effects.IsOn);
     }
 
     public void ChangeLanguage(string language)

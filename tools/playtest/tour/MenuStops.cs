@@ -49,6 +49,18 @@ public static class MenuStops
         tour.Shoot("store-special", "store_special");
     }
 
+    public static void Profile(Tour tour)
+    {
+        tour.InMenu(() =>
+        {
+            Prefs.SetInt(StatKeys.Stops, 412);
+            Prefs.SetInt(StatKeys.Passengers, 12_345);
+            Prefs.SetInt(StatKeys.Finish, 37);
+            Prefs.SetInt(StatKeys.Distance, 318);
+        });
+        tour.Shoot("profile", "menu_profile");
+    }
+
     public static void Settings(Tour tour)
     {
         tour.InMenu(() => StoredSettings.ControlType = ControlType.Realistic);

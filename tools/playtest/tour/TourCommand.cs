@@ -15,6 +15,7 @@ public static class TourCommand
         MenuStops.Play,
         MenuStops.Gifts,
         MenuStops.Store,
+        MenuStops.Profile,
         MenuStops.Settings,
     ];
 
