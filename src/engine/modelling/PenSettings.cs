@@ -54,6 +54,15 @@ public static class PenSettings
         /// <summary>The simple stand-in for what <see cref="SeenWithin"/> leaves out.</summary>
         public PenScope SeenBeyond(float metres) => new(mesh, mesh.Pen with { Nearest = MathF.Max(metres, mesh.Pen.Nearest) });
 
+        /// <summary>Builds something in detail, and the stand-in that takes its place from a distance on.</summary>
+        public void ByDistance(float metres, Action near, Action far)
+        {
+            using (mesh.SeenWithin(metres))
+                near();
+            using (mesh.SeenBeyond(metres))
+                far();
+        }
+
         /// <summary>Shapes that move with one of the renderer's <see cref="MeshRenderer.Bones"/>.</summary>
         public PenScope OnBone(int bone) => mesh.OnBones(_ => bone);
 

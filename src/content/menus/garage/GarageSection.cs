@@ -1,6 +1,7 @@
 using BlueLine.Content.Menus.Offers;
 using BlueLine.Content.World;
 using BlueLine.Game.Garage;
+using BlueLine.Game.Ride;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Content.Menus.Garage;
@@ -40,7 +41,7 @@ public static class GarageSection
     private static SceneObject[] Models(string id, int track) =>
     [
         .. Enumerable.Range(1, TrainData.MaxWagonsLevel)
-            .Select(cars => TrainModel.Create(id, cars).Root.At(Depot.Pivots[track].X, 0, 0).Hidden()),
+            .Select(level => TrainModel.Create(id, TrainController.CarsAt(level)).Root.At(Depot.Pivots[track].X, 0, 0).Hidden()),
     ];
 
     private static SceneObject CameraPivot() => new SceneObject("Garage camera") { LocalPosition = Depot.Pivots[0] }

@@ -3,11 +3,9 @@ using static BlueLine.Content.World.DepotHall.HallPlan;
 
 namespace BlueLine.Content.World;
 
-/// <summary>The hall behind the menus, with the three trains side by side. It belongs at the origin of the world.</summary>
+/// <summary>The hall behind the menus, with a track for each train. It belongs at the origin of the world.</summary>
 public static class Depot
 {
-    private const int Cars = 3;
-
     private static readonly Mesh s_bay = new(BuildBay) { Reach = HalfWidth + 1 };
     private static readonly Mesh s_gable = new(HallGable.Build);
     private static readonly Mesh s_furnishings = new(Furnishings.Build);
@@ -23,21 +21,21 @@ public static class Depot
     public static SceneObject Create()
     {
         var light = new LightZone(FrontZ - BackZ + 20) { Above = Rgba.Hex(0xFFF8EE), Below = Rgba.Hex(0x807C7C), PolishedFloor = 0 };
-        return new SceneObject("Depot")
-            .Containing(TrainIds.All.Zip(Tracks, (id, x) => TrainModel.Create(id, Cars).Root.At(x, 0, 0)))
-            .Containing(
-                new SceneObject("Bays").At(0, 0, FrontZ - BayLength / 2).With(new MeshRenderer(s_bay) { Copies = Bays, Spacing = -BayLength }),
-                new SceneObject("Gable").At(0, 0, BackZ).With(new MeshRenderer(s_gable)),
-                new SceneObject("Furnishings").With(new MeshRenderer(s_furnishings)),
-                new SceneObject("Light").At(0, 0, BackZ - 10).With(light));
+        return new SceneObject("Depot").Containing(
+            new SceneObject("Bays").At(0, 0, FrontZ - BayLength / 2).With(new MeshRenderer(s_bay) { Copies = Bays, Spacing = -BayLength }),
+            new SceneObject("Gable").At(0, 0, BackZ).With(new MeshRenderer(s_gable)),
+            new SceneObject("Furnishings").With(new MeshRenderer(s_furnishings)),
+            new SceneObject("Light").At(0, 0, BackZ - 10).With(light));
     }
 
     /// <summary>The camera, to be made a child of the pivot. It is placed and aimed.</summary>
     public static SceneObject CreateCamera()
     {
         var place = new Vector3(-5, -0.5f, 10.5f);
-        var camera = new Camera { FieldOfView = 40, LensShift = new Vector2(0.2f, -0.04f) };
-        return new SceneObject("Camera") { LocalPosition = place, LocalRotation = Turn.Towards(-place) }.With(camera);
+        var keyLight = new SpotLight { SpotAngle = 44, Range = 40, Intensity = 0.5f, Colour = Sunlight };
+        var camera = new Camera { FieldOfView = 36, LensShift = new Vector2(0.24f, -0.02f) };
+        return new SceneObject("Camera") { LocalPosition = place, LocalRotation = Turn.Towards(-place) }.With(camera).Containing(
+            new SceneObject("Key light") { LocalRotation = Turn.Towards(new Vector3(-0.2f, -0.3f, 1)) }.At(2.5, 3, 0).With(keyLight));
     }
 
     private static void BuildBay(MeshBuilder mesh)

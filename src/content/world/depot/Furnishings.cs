@@ -5,15 +5,15 @@ namespace BlueLine.Content.World.DepotHall;
 /// <summary>What stands and hangs in the hall only once. The left side of every train is kept free, for the camera.</summary>
 internal static class Furnishings
 {
-    private const float CraneZ = -13;
+    private const float CraneZ = -8.6f;
 
     private static readonly (Action<MeshBuilder> Build, float X, float Z, float Heading)[] s_equipment =
     [
-        (Equipment.Lockers, 15.6f, -3, -90), (Equipment.Drums, 14.6f, 1, -80), (Equipment.Wheelset, 13.4f, -2.6f, 8),
-        (Equipment.ToolChest, 11.6f, 0.6f, -25), (Equipment.Steps, 11.2f, -2.4f, 0), (Equipment.Cone, 7.2f, 2.2f, 20),
-        (Equipment.Drums, 3.6f, -0.6f, -15), (Equipment.Cone, 2.1f, 1.6f, 0), (Equipment.ToolChest, 4.4f, -15, -60),
-        (Equipment.Steps, -6.6f, -1.2f, 0), (Equipment.ToolChest, -5.6f, 1.2f, -20), (Equipment.Wheelset, -4.7f, -17, 0),
-        (Equipment.Cone, -10.9f, 1.8f, 40), (Equipment.Drums, -13.8f, -14, 10), (Equipment.Lockers, -15.6f, -9, 90),
+        (Equipment.Lockers, 15.6f, -3, -90), (Equipment.Drums, 15.2f, 2, -80), (Equipment.Wheelset, 13.6f, -1.2f, 8),
+        (Equipment.ToolChest, 12.4f, 2, -25), (Equipment.Steps, 11.4f, -0.2f, 0), (Equipment.Cone, 10.9f, 2.8f, 20),
+        (Equipment.Drums, 4.6f, 1, -15), (Equipment.Cone, 2.1f, 1.6f, 0), (Equipment.ToolChest, 4.4f, -15, -60),
+        (Equipment.Steps, -6.6f, -1.2f, 0), (Equipment.ToolChest, -4.6f, 0.4f, -20), (Equipment.Wheelset, -4.7f, -17, 0),
+        (Equipment.Cone, -7.1f, 2.6f, 40), (Equipment.Drums, -13.8f, -14, 10), (Equipment.Lockers, -15.6f, -9, 90),
     ];
 
     public static void Build(MeshBuilder mesh)
@@ -26,8 +26,6 @@ internal static class Furnishings
                 build(mesh);
         }
         BuildCrane(mesh);
-        foreach (var track in Tracks)
-            mesh.Art(new Paint(0xFFFFFF), "depot/hazard", new(track - 1.32f, 0.006f, 2.4f), new(0.7f, 3.2f), Vector3.UnitY);
     }
 
     private static void BuildCrane(MeshBuilder mesh)

@@ -10,9 +10,9 @@ internal static class HallFloor
     private const float PitBottom = -1.1f;
     private const float RailX = Track.Gauge / 2 + 0.036f;
 
-    private static readonly Paint s_concrete = new(0x9A9C9E, "concrete", BayLength) { Gloss = 0.55f };
-    private static readonly Paint s_apron = s_concrete with { Colour = Rgba.Hex(0x5C6066) };
-    private static readonly Paint s_walkway = s_concrete with { Colour = Rgba.Hex(0x3F7088) };
+    private static readonly Paint s_concrete = new(0xB4B2AE, "concrete", BayLength) { Gloss = 0.55f };
+    private static readonly Paint s_apron = s_concrete with { Colour = Rgba.Hex(0x74777C) };
+    private static readonly Paint s_walkway = s_concrete with { Colour = Rgba.Hex(0x4A80A0) };
     private static readonly Paint s_line = s_concrete with { Colour = Yellow.Colour };
     private static readonly Paint s_pit = new(0xD8D4C8, "tile", 1.5f);
     private static readonly Paint s_rail = new(0x4A423C);
@@ -24,7 +24,14 @@ internal static class HallFloor
 
     public static void Build(MeshBuilder mesh)
     {
-        using var fine = mesh.Tessellated(1.5f);
+        mesh.ByDistance(DetailRange, () => Build(mesh, step: 1.5f), () => Build(mesh, step: BayLength));
+        foreach (var track in Tracks)
+            mesh.Lamp(Sunlight, new(track, -0.5f, 0), strength: 1.2f, reach: 2.6f);
+    }
+
+    private static void Build(MeshBuilder mesh, float step)
+    {
+        using var cut = mesh.Tessellated(step);
         foreach (var track in Tracks)
         {
             using var onTrack = mesh.At(track, 0, 0);
@@ -43,21 +50,17 @@ internal static class HallFloor
             from = to;
         }
 
-        using (mesh.Tessellated(3))
+        mesh.Extrude(s_pit, [new(PitHalfWidth, PitBottom), new(PitHalfWidth, 0)], -Half, Half);
+        using var railed = mesh.SeenWithin(DetailRange);
+        using (mesh.Tessellated(BayLength))
         using (mesh.At(RailX, 0, 0))
         {
             mesh.Extrude(s_railHead, [new(-0.036f, Track.RailTop), new(0.036f, Track.RailTop)], -Half, Half);
             mesh.BothSides(() => mesh.Extrude(s_rail, [new(0.036f, Track.RailTop), new(0.02f, 0.04f), new(0.075f, 0)], -Half, Half));
         }
 
-        using var near = mesh.SeenWithin(16);
-        using (mesh.Tessellated(0.75f))
-            mesh.Extrude(s_pit, [new(PitHalfWidth, PitBottom), new(PitHalfWidth, 0)], -Half, Half);
-        foreach (var z in new[] { -Half / 2, Half / 2 })
-        {
-            mesh.Panel(new Paint(Sunlight) { Emission = 4 }, new(PitHalfWidth - 0.01f, -0.17f, z), new(0.7f, 0.07f), -Vector3.UnitX);
-            mesh.Lamp(Sunlight, new(0.3f, -0.5f, z), strength: 0.8f, reach: 1.3f);
-        }
+        using var near = mesh.SeenWithin(10);
+        mesh.Panel(new Paint(Sunlight) { Emission = 4 }, new(PitHalfWidth - 0.01f, -0.17f, 0), new(1.2f, 0.06f), -Vector3.UnitX);
         for (var z = -Half + 0.375f; z < Half; z += 0.75f)
             mesh.BoxAt(s_rail, new(RailX + 0.03f, 0.02f, z), new(0.3f, 0.04f, 0.16f), Sides.Top | Sides.Far | Sides.Right);
     }

@@ -8,9 +8,12 @@ internal static class HallPlan
     public const float EavesY = 7.2f;
     public const float RidgeY = 10.4f;
     public const float BayLength = 6;
-    public const int Bays = 13;
+    public const int Bays = 19;
     public const float FrontZ = 12;
     public const float BackZ = FrontZ - Bays * BayLength;
+
+    /// <summary>The distance from which a bay is drawn plainly.</summary>
+    public const float DetailRange = 32;
 
     /// <summary>From left to right for someone who faces the trains.</summary>
     public static IReadOnlyList<float> Tracks { get; } = [TrackSpacing, 0, -TrackSpacing];
@@ -19,7 +22,7 @@ internal static class HallPlan
 
     public static Rgba Skylight { get; } = Rgba.Hex(0xBBD8FF);
 
-    public static Paint Brick { get; } = new(0xB8694A, "brick", 1.7f);
+    public static Paint Brick { get; } = new(0xB87458, "brick", 1.7f);
 
     public static Paint Stone { get; } = new(0xDDD2BC);
 
@@ -33,5 +36,5 @@ internal static class HallPlan
 
     /// <param name="period">See <see cref="LightBaker.Period"/>.</param>
     public static LightBaker Lighting(float period = 0) =>
-        new() { Ambient = Rgba.Hex(0x4C5668), Period = period, ContactRadius = 0.9f, ContactDarkness = 0.4f };
+        new() { Ambient = Rgba.Hex(0x586274), Period = period, ContactRadius = 0.9f, ContactDarkness = 0.4f };
 }

@@ -10,7 +10,7 @@ internal static class HallRoof
     private const float Panel = 2;
     private const float LampY = 5.9f;
 
-    private static readonly Paint s_deck = new(0x8A96A6);
+    private static readonly Paint s_deck = new(0x98A4B4);
     private static readonly Paint s_sky = new(Skylight) { Emission = 1.1f };
     private static readonly Paint s_shade = new(0x24506E) { Gloss = 0.6f };
     private static readonly Rgba s_lampLight = Rgba.Hex(0xFFE7C4);
@@ -23,7 +23,7 @@ internal static class HallRoof
             BuildDeck(mesh, x, isGlazed: x is 0 or 4 * Panel);
             BuildWeb(mesh, x, rises: x % (2 * Panel) == 0);
         }
-        using (mesh.Tessellated(4))
+        using (mesh.Tessellated(HalfWidth / 2))
         {
             mesh.Box(Steelwork, new(0, EavesY - 0.1f, TrussZ - 0.1f), new(HalfWidth, EavesY + 0.1f, TrussZ + 0.1f), Sides.Far | Sides.Bottom);
             Strut(mesh, new(0, RidgeY - 0.15f), new(HalfWidth, RoofAt(HalfWidth) - 0.15f), 0.3f);
@@ -36,13 +36,13 @@ internal static class HallRoof
     private static void BuildDeck(MeshBuilder mesh, float x, bool isGlazed)
     {
         Vector2[] slope = [new(x + Panel, RoofAt(x + Panel)), new(x, RoofAt(x))];
-        using var coarse = mesh.Tessellated(3);
+        using var coarse = mesh.Tessellated(BayLength);
         mesh.Extrude(isGlazed ? s_sky : s_deck, slope, -Half, Half);
+        using var near = mesh.SeenWithin(DetailRange);
         mesh.Box(Steelwork, new(x - 0.06f, RoofAt(x) - 0.2f, -Half), new(x + 0.06f, RoofAt(x), Half), Sides.Left | Sides.Right | Sides.Bottom);
         if (!isGlazed)
             return;
         mesh.LineLamp(Skylight, new(x + 1, RoofAt(x) - 1.5f, -1), new(x + 1, RoofAt(x) - 1.5f, 1), strength: 0.22f, reach: 7);
-        using var near = mesh.SeenWithin(40);
         for (var z = -Half; z < Half; z++)
             mesh.Extrude(Steelwork, [.. slope.Select(point => point - Vector2.UnitY * 0.03f)], z, z + 0.14f);
     }
@@ -50,6 +50,7 @@ internal static class HallRoof
     private static void BuildWeb(MeshBuilder mesh, float x, bool rises)
     {
         var (foot, head) = rises ? (x, x + Panel) : (x + Panel, x);
+        using var near = mesh.SeenWithin(1.5f * DetailRange);
         using var whole = mesh.Tessellated(5);
         Strut(mesh, new(foot, EavesY), new(head, RoofAt(head)), 0.11f);
         Strut(mesh, new(x, EavesY), new(x, RoofAt(x)), 0.09f);
@@ -66,10 +67,12 @@ internal static class HallRoof
     private static void HangLamp(MeshBuilder mesh, float x)
     {
         using var hung = mesh.At(x, LampY, TrussZ);
-        mesh.Tube(s_shade, [Vector3.Zero, new(0, EavesY - LampY, 0)], 0.02f, sides: 3);
-        mesh.Lathe(s_shade, [new(0.42f, 0), new(0.3f, 0.22f), new(0.08f, 0.34f), new(0.06f, 0.5f)], 10);
-        mesh.Lathe(new Paint(s_lampLight) { Emission = 5 }, [new(0, -0.1f), new(0.41f, 0)], 10);
+        using (mesh.SeenWithin(DetailRange))
+        {
+            mesh.Lathe(s_shade, [new(0.42f, 0), new(0.3f, 0.22f), new(0.07f, 0.36f), new(0.015f, 0.5f), new(0.015f, EavesY - LampY)], 10);
+            mesh.Lathe(new Paint(s_lampLight) { Emission = 5 }, [new(0, -0.1f), new(0.41f, 0)], 10);
+        }
         mesh.Glow(Sunlight, new(0, -0.08f, 0), radius: 1.2f, strength: 0.6f, seenFrom: 110);
-        mesh.Lamp(s_lampLight, new(0, -2.6f, 0), strength: 0.5f, reach: 7.5f);
+        mesh.Lamp(s_lampLight, new(0, -3.3f, 0), strength: 0.62f, reach: 7.5f);
     }
 }

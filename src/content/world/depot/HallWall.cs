@@ -14,13 +14,9 @@ internal static class HallWall
 
     public static void Build(MeshBuilder mesh)
     {
-        using (mesh.Tessellated(1.3f))
-        {
-            mesh.Extrude(Dado, [new(HalfWidth, 0), new(HalfWidth, DadoTop)], -Half, Half);
-            mesh.Extrude(Brick, [new(HalfWidth, DadoTop), new(HalfWidth, RoofAt(HalfWidth))], -Half, Half);
-        }
-        using var coarse = mesh.Tessellated(3);
-        mesh.Box(Stone, new(HalfWidth - 0.45f, 0, Half - 0.7f), new(HalfWidth, RoofAt(HalfWidth), Half), Sides.Walls & ~Sides.Right);
+        mesh.ByDistance(DetailRange, () => BuildMasonry(mesh, step: 1.5f), () => BuildMasonry(mesh, step: BayLength));
+        using var coarse = mesh.Tessellated(BayLength);
+        mesh.Box(Stone, new(HalfWidth - 0.45f, 0, Half - 0.7f), new(HalfWidth, RoofAt(HalfWidth), Half), Sides.Left | Sides.Far);
         mesh.Box(Stone, new(HalfWidth - 0.06f, DadoTop, -Half), new(HalfWidth, DadoTop + 0.1f, Half), Sides.Left | Sides.Top);
         BuildWindow(mesh, new Vector3(HalfWidth - 0.03f, 5.4f, -0.35f), new Vector2(3.4f, 4.1f), -Vector3.UnitX);
         BuildGallery(mesh);
@@ -34,13 +30,20 @@ internal static class HallWall
             mesh.Art(new Paint(0xFFFFFF) { Emission = 1.5f }, "depot/window", centre, size, facing);
     }
 
+    private static void BuildMasonry(MeshBuilder mesh, float step)
+    {
+        using var cut = mesh.Tessellated(step);
+        mesh.Extrude(Dado, [new(HalfWidth, 0), new(HalfWidth, DadoTop)], -Half, Half);
+        mesh.Extrude(Brick, [new(HalfWidth, DadoTop), new(HalfWidth, RoofAt(HalfWidth))], -Half, Half);
+    }
+
     private static void BuildGallery(MeshBuilder mesh)
     {
         mesh.Box(Steelwork, new(GalleryEdge, GalleryY - 0.18f, -Half), new(HalfWidth, GalleryY, Half), Sides.Left | Sides.Top | Sides.Bottom);
         mesh.Lamp(Sunlight, new(HalfWidth - 0.8f, 2.3f, 0), strength: 0.7f, reach: 3.5f);
-        mesh.BoxAt(new Paint(Sunlight) { Emission = 4 }, new(HalfWidth - 0.7f, GalleryY - 0.22f, 0), new(0.12f, 0.08f, 1.2f));
+        mesh.BoxAt(new Paint(Sunlight) { Emission = 4 }, new(HalfWidth - 0.7f, GalleryY - 0.22f, 0), new(0.12f, 0.08f, 1.2f), Sides.Left | Sides.Bottom);
 
-        using var near = mesh.SeenWithin(45);
+        using var near = mesh.SeenWithin(DetailRange);
         foreach (var height in new[] { 0.55f, 1.05f })
             mesh.Tube(Yellow, [new(GalleryEdge, GalleryY + height, -Half), new(GalleryEdge, GalleryY + height, Half)], 0.03f, sides: 4);
         for (var z = -Half; z < Half; z += 1.5f)

@@ -12,11 +12,11 @@ internal static class Bogie
     private const float AxleHeight = Track.RailTop + WheelRadius;
     private const float HalfWheelbase = 1.05f;
     private const float FrameX = 1.02f;
-    private const float DetailRange = 17;
+    private const float DetailRange = 14;
 
     private static readonly Paint s_frame = new(0x565B64) { Gloss = 0.3f };
     private static readonly Paint s_wheel = new(0x403A38);
-    private static readonly Paint s_tyre = new(0x7C8088) { Gloss = 0.8f };
+    private static readonly Paint s_tyre = new(0x666A72) { Gloss = 0.8f };
     private static readonly Paint s_spring = new(0x747B85);
     private static readonly Paint s_cap = new(0xD9A520);
     private static readonly Paint s_beam = new(0x8A3626);
@@ -26,7 +26,7 @@ internal static class Bogie
     private static void Build(MeshBuilder mesh)
     {
         using var coarse = mesh.Tessellated(4);
-        using var visible = mesh.SeenWithin(70);
+        using var visible = mesh.SeenWithin(40);
         mesh.BoxAt(Soot, new(0, 0.68f, 0), new(1.4f, 0.6f, 2.3f), Sides.Walls);
         mesh.BothSides(() =>
         {
@@ -46,7 +46,7 @@ internal static class Bogie
             mesh.Prism(s_frame, frame, -0.07f, 0.07f);
         }
         using (mesh.SeenBeyond(DetailRange))
-            mesh.Cylinder(s_wheel, new(0.72f, AxleHeight, HalfWheelbase), new(0.86f, AxleHeight, HalfWheelbase), WheelRadius);
+            mesh.Cylinder(s_wheel, new(0.72f, AxleHeight, HalfWheelbase), new(0.86f, AxleHeight, HalfWheelbase), WheelRadius, sides: 8);
 
         using var near = mesh.SeenWithin(DetailRange);
         BuildSpring(mesh, new(FrameX + 0.03f, 0.64f, 0.17f), radius: 0.12f, turns: 4);

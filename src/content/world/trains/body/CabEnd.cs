@@ -6,7 +6,7 @@ namespace BlueLine.Content.World.Trains;
 internal static class CabEnd
 {
     /// <summary>The part of the face that a design's drawing is stretched over.</summary>
-    private static readonly Patch s_drawing = new(-2, 1, 2, 4);
+    private static readonly Patch s_drawing = new(-2, Hull.Sill, 2, 4);
 
     private static readonly Paint s_cabWall = new(0x8E9A9C);
     private static readonly Paint s_desk = new(0x343A42);
@@ -16,30 +16,44 @@ internal static class CabEnd
     {
         // The driver, whose eye is inside it, sees his cab instead.
         using var fromOutside = mesh.SeenBeyond(0.01f);
+        mesh.ByDistance(Coachwork.DetailRange, () => BuildNear(mesh, design), () => BuildFar(mesh, design));
+        design.DressFace(mesh, design.Nose.Grid);
+    }
+
+    private static void BuildShell(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
+    {
+        CarEnd.BuildShell(mesh, design, design.Nose, wall, design.FaceLivery);
+        using (mesh.Tinted(Hull.Weathering))
+            mesh.Art(Enamel(0xFFFFFF), $"trains/{design.Id}-face", wall.Lifted(0.008f), s_drawing);
+    }
+
+    private static void BuildFar(MeshBuilder mesh, TrainDesign design)
+    {
+        BuildShell(mesh, design, design.Nose.CoarseGrid);
+        Array.ForEach(design.Windscreens, pane => mesh.Cover(s_desk with { Gloss = 1 }, design.Nose.CoarseGrid.Lifted(0.03f), pane));
+    }
+
+    private static void BuildNear(MeshBuilder mesh, TrainDesign design)
+    {
         var shape = design.Nose;
         var door = shape.OnSide(0.08f, 0.62f, Hull.Floor, Hull.DoorTop);
         var doorWindow = shape.OnSide(0.17f, 0.53f, Hull.WindowBottom + 0.05f, Hull.WindowTop - 0.04f);
-        var wall = shape.Grid with { Holes = [.. design.Windscreens, doorWindow] };
-        CarEnd.BuildShell(mesh, design, shape, wall, design.FaceLivery);
+        var wall = shape.Grid with { Holes = [.. design.Windscreens, doorWindow, doorWindow.Mirrored] };
+        BuildShell(mesh, design, wall);
         CarEnd.BuildCoupling(mesh);
-        using (mesh.Tinted(Hull.Weathering))
-            mesh.Art(Enamel(0xFFFFFF), $"trains/{design.Id}-face", wall.Lifted(0.008f), s_drawing with { Bottom = Hull.Sill });
-
-        using (mesh.Tessellated(0.22f))
-            Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, depth: 0.03f, segments: 4));
+        using (mesh.Tessellated(0.3f))
+            Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, segments: 4));
         mesh.BothSides(() =>
         {
             mesh.Glaze(Windscreen, wall, doorWindow);
             mesh.Rib(design, wall, shape.CornerEnd, door.Left - 0.02f);
             BuildDoor(mesh, wall, door);
         });
-        design.DressFace(mesh, shape.Grid);
         BuildInside(mesh, design, wall);
     }
 
     private static void BuildDoor(MeshBuilder mesh, SheetGrid wall, Patch door)
     {
-        using var near = mesh.SeenWithin(Coachwork.TrimRange);
         using (mesh.Tessellated(0.4f))
             mesh.Rim(Rubber, wall, door, 0.04f, segments: 1, new(0.014f, 0.006f), new(0, 0.006f));
         mesh.Handrail(wall, new(door.Left - 0.07f, 1.45f), new(door.Left - 0.07f, 2.45f));
@@ -66,14 +80,16 @@ internal static class CabEnd
             mesh.Panel(design.Decor.Doors, new(0, 2.15f, -Hull.EndLength), new(0.62f, 1.9f), -Vector3.UnitZ);
         }
 
-        using var dim = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x484C54), ContactDarkness = 0 });
-        mesh.Lamp(design.Decor.Light, new(0, 3.2f, -1.3f), strength: 0.5f, reach: 2.4f);
+        using var dim = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x585E68), ContactDarkness = 0 });
+        mesh.Lamp(design.Decor.Light, new(0, 3.2f, -1.3f), strength: 0.7f, reach: 2.4f);
         using (mesh.Tessellated(0.8f))
             mesh.Polygon(s_cabWall, [.. bulkhead.Reverse()]);
-        mesh.BothSides(() => Interior.Line(mesh, s_cabWall, wall, new Patch(0, Hull.Floor, design.Nose.SideEnd, Hull.Crown)));
-        mesh.Box(s_desk, new(-1.1f, Hull.Floor, -0.95f), new(1.1f, 2.1f, -0.6f));
-        mesh.Box(s_desk, new(-1.2f, Hull.Floor, -1.85f), new(1.2f, Hull.Floor + 0.1f, -0.9f), Sides.Top);
-        mesh.BoxAt(s_desk, new(-0.55f, 2.15f, -1.85f), new(0.6f, 1.85f, 0.03f), Sides.Far);
+        var lining = design.Nose.CoarseGrid with { Holes = wall.Holes };
+        mesh.BothSides(() => Interior.Line(mesh, s_cabWall, lining, new Patch(0, 2, design.Nose.SideEnd, Hull.Crown)));
+        using (mesh.Tessellated(0.3f))
+            Array.ForEach(wall.Holes, hole => mesh.Reveal(s_cabWall, wall, hole));
+        mesh.Polygon(s_desk, [.. lining.Columns.Append(design.Nose.SideEnd).Append(-design.Nose.SideEnd).OrderDescending().Select(u => lining.At(u, 2.04f, -0.04f))]);
+        mesh.Panel(s_desk, new(-0.55f, 2.5f, -1.86f), new(0.6f, 1.1f), Vector3.UnitZ);
         mesh.BoxAt(s_seat, new(0.35f, 2.1f, -1.55f), new(0.5f, 0.8f, 0.14f), bevel: 0.06f);
         mesh.BoxAt(s_seat, new(0.35f, 2.62f, -1.56f), new(0.28f, 0.2f, 0.1f), bevel: 0.05f);
     }

@@ -22,7 +22,7 @@ internal static class CarEnd
 
     public static void BuildCoupling(MeshBuilder mesh)
     {
-        using var near = mesh.SeenWithin(35);
+        using var near = mesh.SeenWithin(Coachwork.DetailRange);
         using var level = mesh.At(0, CouplingHeight, 0);
         mesh.Cylinder(Iron, new(0, 0, -Hull.EndLength), new(0, 0, -0.25f), 0.09f, sides: 6, caps: false);
         mesh.BoxAt(Iron, new(0, 0, -0.14f), new(0.46f, 0.28f, 0.28f), bevel: 0.03f);

@@ -5,8 +5,8 @@ namespace BlueLine.Content.World.Trains;
 /// <summary>The ways in which any part of a car's body is plated and glazed.</summary>
 internal static class Coachwork
 {
-    /// <summary>The distance at which trim is no more than a flicker.</summary>
-    public const float TrimRange = 22;
+    /// <summary>The distance from which a car is a plain shell, with its windows painted on.</summary>
+    public const float DetailRange = 24;
 
     extension(MeshBuilder mesh)
     {
@@ -27,17 +27,26 @@ internal static class Coachwork
         }
 
         /// <summary>Fills a hole with a pane in a rubber seal.</summary>
-        public void Glaze(Paint glass, SheetGrid grid, Patch hole, float depth = Hull.WallThickness, int segments = 2)
+        public void Glaze(Paint glass, SheetGrid grid, Patch hole, int segments = 2)
         {
             mesh.Cover(glass, grid.Lifted(-0.008f) with { Holes = [] }, hole);
-            using (mesh.SeenWithin(TrimRange))
-                mesh.Rim(Rubber, grid, hole, 0.07f, segments, new(0.032f, 0.004f), new(0, 0.012f), new(0, -depth));
+            mesh.Rim(Rubber, grid, hole, 0.07f, segments, new(0.03f, 0.008f), new(-0.004f, 0.004f));
+        }
+
+        /// <summary>Lines the edges of a hole, from the plating through to the inner wall.</summary>
+        public void Reveal(Paint paint, SheetGrid grid, Patch hole) =>
+            mesh.Rim(paint, grid, hole, 0, segments: 1, new(0, 0), new(0, -Hull.WallThickness));
+
+        /// <summary>What a lit window comes to at a distance.</summary>
+        public void PaintWindow(TrainDesign design, SheetGrid grid, Patch window)
+        {
+            var glow = new Paint(Rgba.Lerp(design.Decor.Walls.Colour, Glass.Colour with { A = 1 }, 0.55f)) { Emission = 0.25f };
+            mesh.Cover(glow, grid with { Lift = grid.Lift + 0.02f, Rows = [], Holes = [] }, window);
         }
 
         /// <summary>The pressed ribs and the beading of a stretch of wall.</summary>
         public void Rib(TrainDesign design, SheetGrid grid, float from, float to)
         {
-            using var near = mesh.SeenWithin(TrimRange);
             using var weathered = mesh.Tinted(Hull.Weathering);
             foreach (var height in design.Ribs)
             {

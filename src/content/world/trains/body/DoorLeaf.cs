@@ -18,13 +18,22 @@ internal static class DoorLeaf
             BuildRear(mesh, design);
     }
 
-    public static void BuildRear(MeshBuilder mesh, TrainDesign design)
+    public static void BuildRear(MeshBuilder mesh, TrainDesign design) =>
+        mesh.ByDistance(Coachwork.DetailRange, () => BuildNear(mesh, design), () => BuildFar(mesh, design));
+
+    private static void BuildFar(MeshBuilder mesh, TrainDesign design)
+    {
+        mesh.Plate(design.DoorLivery, s_outside with { Lift = -0.02f, Rows = [], Holes = [] }, s_whole);
+        mesh.PaintWindow(design, Hull.Side.Lifted(-0.02f), s_window);
+    }
+
+    private static void BuildNear(MeshBuilder mesh, TrainDesign design)
     {
         mesh.Plate(design.DoorLivery, s_outside, s_whole with { Left = Seal });
         mesh.Cover(Rubber, s_outside, s_whole with { Right = Seal + 0.002f });
-        mesh.Glaze(Glass, s_outside, s_window, depth: 0.025f);
+        mesh.Glaze(Glass, s_outside, s_window);
         using (mesh.InsideOut())
         using (Interior.Lit(mesh, design))
-            mesh.Cover(design.Decor.Doors, s_outside.Lifted(-0.025f) with { Rows = [] }, s_whole);
+            mesh.Cover(design.Decor.Doors, s_outside.Lifted(-0.012f) with { Rows = [] }, s_whole);
     }
 }

@@ -28,9 +28,14 @@ internal sealed class EndShape
         var corner = Enumerable.Range(0, CornerSegments + 1).Select(step => float.Lerp(_faceEnd, CornerEnd, (float)step / CornerSegments));
         float[] half = [_faceEnd / 3, _faceEnd * 2 / 3, .. corner];
         Grid = new SheetGrid(new Sheet(PointAt), [0, .. half, .. half.Select(u => -u)], [1.4f, 2.2f, 2.85f, .. Hull.Rows]);
+        float[] coarse = [_faceEnd, (_faceEnd + CornerEnd) / 2, CornerEnd];
+        CoarseGrid = Grid with { Columns = [0, .. coarse, .. coarse.Select(u => -u)], Rows = Hull.Rows };
     }
 
     public SheetGrid Grid { get; }
+
+    /// <summary>For an end that is far off, or mostly hidden.</summary>
+    public SheetGrid CoarseGrid { get; }
 
     /// <summary>The u at which the side begins.</summary>
     public float CornerEnd { get; }

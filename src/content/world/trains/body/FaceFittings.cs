@@ -39,12 +39,14 @@ internal static class FaceFittings
         /// <summary>The ribbed beam at the foot of the face that takes a collision.</summary>
         public void Anticlimber(SheetGrid face, float halfWidth)
         {
+            using var near = mesh.SeenWithin(Coachwork.DetailRange);
             for (var v = Hull.Sill - 0.02f; v < 1.18f; v += 0.06f)
                 mesh.Moulding(Iron, face, new Patch(-halfWidth, v, halfWidth, v + 0.06f), 0.07f, flat: 0.5f);
         }
 
         public void Handrail(SheetGrid grid, Vector2 from, Vector2 to)
         {
+            using var near = mesh.SeenWithin(Coachwork.DetailRange);
             (float Along, float Lift)[] bends = [(0, 0), (0.04f, 0.05f), (0.5f, 0.05f), (0.96f, 0.05f), (1, 0)];
             var path = bends.Select(bend => grid.At(float.Lerp(from.X, to.X, bend.Along), float.Lerp(from.Y, to.Y, bend.Along), bend.Lift));
             mesh.Tube(Chrome, [.. path], 0.014f, sides: 5);
@@ -53,7 +55,7 @@ internal static class FaceFittings
         /// <summary>An arm from a spindle to the middle of an upright blade.</summary>
         public void Wiper(SheetGrid face, Vector2 spindle, Vector2 blade, float length)
         {
-            using var near = mesh.SeenWithin(Coachwork.TrimRange);
+            using var near = mesh.SeenWithin(Coachwork.DetailRange);
             mesh.Ball(Rubber, face.At(spindle.X, spindle.Y, 0.02f), 0.03f, sides: 6);
             mesh.Tube(Steel, [face.At(spindle.X, spindle.Y, 0.04f), face.At(blade.X, blade.Y, 0.04f)], 0.009f, sides: 4);
             mesh.Tube(Rubber, [face.At(blade.X, blade.Y - length / 2, 0.025f), face.At(blade.X, blade.Y + length / 2, 0.025f)], 0.013f, 4);
@@ -63,6 +65,10 @@ internal static class FaceFittings
         private Vector3 RoundLamp(Paint lens, SheetGrid face, float u, float v, float radius)
         {
             var centre = face.At(u, v) + Vector3.UnitZ * (0.02f + radius * 1.2f * face.Sheet.NormalAt(u, v).AsVector2().Length());
+            using (mesh.SeenBeyond(Coachwork.DetailRange))
+                mesh.Disc(lens, centre, radius, Vector3.UnitZ, sides: 6);
+
+            using var near = mesh.SeenWithin(Coachwork.DetailRange);
             using var aimed = mesh.At(centre, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
             mesh.Lathe(Chrome, [new(radius * 1.25f, -0.2f), new(radius * 1.25f, 0), new(radius * 1.12f, 0.018f), new(radius, 0)], 14);
             mesh.Lathe(lens, [new(radius, 0), new(radius * 0.6f, radius * 0.18f), new(0, radius * 0.25f)], 14);

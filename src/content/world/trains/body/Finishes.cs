@@ -7,7 +7,7 @@ internal static class Finishes
 
     public static Paint Chrome { get; } = new(0xD5DAE0) { Gloss = 1 };
 
-    public static Paint Glass { get; } = new(Rgba.Hex(0x1C3442).Faded(0.34f)) { Gloss = 1 };
+    public static Paint Glass { get; } = new(Rgba.Hex(0x1C3442).Faded(0.26f)) { Gloss = 1 };
 
     public static Paint Windscreen { get; } = new(Rgba.Hex(0x16293A).Faded(0.5f)) { Gloss = 1 };
 

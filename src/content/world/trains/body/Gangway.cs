@@ -13,27 +13,36 @@ internal static class Gangway
         foreach (var heading in new[] { 0, 180 })
         {
             using var turned = mesh.At(0, 0, 0, heading);
-            BuildEnd(mesh, design);
+            mesh.ByDistance(Coachwork.DetailRange, () => BuildNear(mesh, design), () => BuildFar(mesh, design));
         }
     }
 
-    private static void BuildEnd(MeshBuilder mesh, TrainDesign design)
+    private static void BuildFar(MeshBuilder mesh, TrainDesign design)
     {
-        // Little of it is ever seen, so it is cut more coarsely than a cab.
-        var corner = s_shape.CornerEnd;
-        var wall = s_shape.Grid with { Columns = [corner - 0.22f, corner - 0.11f, corner], Rows = Hull.Rows, Holes = [s_endWindow, s_sideWindow] };
+        var wall = s_shape.Grid with { Columns = [s_shape.CornerEnd], Rows = [Hull.Eaves, 3.5f, 3.8f] };
+        CarEnd.BuildShell(mesh, design, s_shape, wall, [new Band(Hull.Crown, design.Trim)]);
+        mesh.BothSides(() => mesh.PaintWindow(design, wall, s_sideWindow));
+    }
+
+    private static void BuildNear(MeshBuilder mesh, TrainDesign design)
+    {
+        var wall = s_shape.CoarseGrid with { Holes = [s_endWindow, s_sideWindow] };
         CarEnd.BuildShell(mesh, design, s_shape, wall, [new Band(Hull.Crown, design.Trim)]);
         mesh.Cover(Finishes.Glass, wall with { Holes = [] }, s_endWindow);
         mesh.Cylinder(Finishes.Iron, new(0, 0.8f, -Hull.EndLength), new(0, 0.8f, 0), 0.13f, sides: 6, caps: false);
         mesh.BothSides(() =>
         {
             mesh.Glaze(Finishes.Glass, wall, s_sideWindow);
-            mesh.Rib(design, wall, corner, s_shape.SideEnd);
+            mesh.Rib(design, wall, s_shape.CornerEnd, s_shape.SideEnd);
             mesh.Box(Finishes.Rubber, new(0.5f, Hull.Sill, -0.22f), new(0.62f, 3.25f, 0), Sides.Left | Sides.Right);
         });
 
         using var lit = Interior.Lit(mesh, design);
         Interior.LayFloor(mesh, design, 0.25f, Hull.EndLength);
-        mesh.BothSides(() => Interior.Line(mesh, design.Decor.Walls, wall, new Patch(0, Hull.Floor, s_shape.SideEnd, Hull.Crown)));
+        mesh.BothSides(() =>
+        {
+            Interior.Line(mesh, design.Decor.Walls, wall, new Patch(0, Hull.Floor, s_shape.SideEnd, Hull.Crown));
+            mesh.Reveal(design.Decor.Doors, wall, s_sideWindow);
+        });
     }
 }

@@ -13,7 +13,7 @@ internal static class Interior
     /// <summary>Puts shapes in the light of the ceiling, whatever the light outside.</summary>
     public static PenScope Lit(MeshBuilder mesh, TrainDesign design)
     {
-        var scope = mesh.LitBy(new LightBaker { Ambient = Rgba.Lerp(Rgba.Black, design.Decor.Light, 0.55f), ContactDarkness = 0 });
+        var scope = mesh.LitBy(new LightBaker { Ambient = Rgba.Lerp(Rgba.Black, design.Decor.Light, 0.68f), ContactDarkness = 0 });
         mesh.LineLamp(design.Decor.Light, new(0, 3.1f, CarPlan.Length), new(0, 3.1f, -CarPlan.Length), strength: 0.75f, reach: 4);
         return scope;
     }
@@ -36,6 +36,7 @@ internal static class Interior
         {
             Line(mesh, design.Decor.Walls, wall, new Patch(Saloon.Front, Hull.Floor, Saloon.Back, Hull.Eaves));
             Line(mesh, design.Decor.Walls, Hull.Side, new Patch(Saloon.Front, Hull.Eaves - 0.01f, Saloon.Back, Hull.Crown));
+            Array.ForEach(wall.Holes, hole => mesh.Reveal(design.Decor.Doors, wall, hole));
             foreach (var (from, to) in Saloon.Bays)
                 FurnishBay(mesh, design.Decor, -from, -to);
         });
@@ -46,7 +47,7 @@ internal static class Interior
         var lamp = new Paint(decor.Light) { Emission = 4 };
         mesh.Box(lamp, new(0.36f, 3.52f, front), new(0.54f, 3.6f, back), Sides.Bottom | Sides.Left | Sides.Right);
 
-        using var near = mesh.SeenWithin(Coachwork.TrimRange);
+        using var near = mesh.SeenWithin(14);
         Vector2[] bench = [new(0.8f, 1.52f), new(0.76f, 1.6f), new(0.8f, 1.68f), new(1.1f, 1.65f), new(1.17f, 2.08f), new(Wall, 2.1f), new(Wall, 1.52f)];
         mesh.Prism(decor.Seats, bench, front - 0.12f, back + 0.12f);
         mesh.Box(Finishes.Iron, new(0.88f, Hull.Floor, front - 0.15f), new(Wall, 1.52f, back + 0.15f), Sides.Left | Sides.Near | Sides.Far);

@@ -8,6 +8,10 @@ internal static class Saloon
     public const float Front = Hull.EndLength;
     public const float Back = CarPlan.Length - Hull.EndLength;
 
+    // Each half of a car chooses its own level of detail, so nothing long may cross the middle uncut.
+    private static readonly SheetGrid s_side = Hull.Side with { Columns = [CarPlan.Length / 2] };
+    private static readonly Patch s_wall = new(Front, Hull.Sill, Back, Hull.Gutter);
+
     /// <summary>The stretches of wall between one doorway and the next.</summary>
     public static IEnumerable<(float From, float To)> Bays => Doorways.Zip(Doorways.Skip(1), (a, b) => (a.Right, b.Left));
 
@@ -18,15 +22,13 @@ internal static class Saloon
     {
         using var coarse = mesh.Tessellated(8);
         var windows = Bays.SelectMany(bay => WindowsOf(design, (bay.From + bay.To) / 2)).ToArray();
-        var wall = Hull.Side with { Holes = [.. windows, .. Doorways] };
+        mesh.ByDistance(Coachwork.DetailRange, () => BuildNear(mesh, design, windows), () => BuildFar(mesh, design, windows));
         mesh.BothSides(() =>
         {
-            BuildWall(mesh, design, wall);
-            Array.ForEach(windows, window => mesh.Glaze(Glass, wall, window));
+            mesh.Plate(design.Livery, s_side, new Patch(Front, Hull.Gutter, Back, Hull.Crown));
+            mesh.RainGutter(design, s_side, Front, Back);
         });
         ShutRightSide(mesh, design);
-        BuildVents(mesh, design);
-        Interior.Furnish(mesh, design, wall);
         Underframe.Build(mesh);
     }
 
@@ -38,21 +40,38 @@ internal static class Saloon
             .Select(start => new Patch(start + pillar / 2, Hull.WindowBottom, start + pitch - pillar / 2, Hull.WindowTop));
     }
 
-    private static void BuildWall(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
+    private static void BuildNear(MeshBuilder mesh, TrainDesign design, Patch[] windows)
     {
-        mesh.Plate(design.Livery, wall, new Patch(Front, Hull.Sill, Back, Hull.Gutter));
-        mesh.Plate(design.Livery, Hull.Side with { Columns = [CarPlan.Length / 2] }, new Patch(Front, Hull.Gutter, Back, Hull.Crown));
-        mesh.RainGutter(design, wall, Front, Back);
-        foreach (var (from, to) in Bays.Append((Front, Doorways.First().Left)).Append((Doorways.Last().Right, Back)))
-            mesh.Rib(design, wall, from, to);
+        var wall = s_side with { Holes = [.. windows, .. Doorways] };
+        mesh.BothSides(() =>
+        {
+            mesh.Plate(design.Livery, wall, s_wall);
+            Array.ForEach(windows, window => mesh.Glaze(Glass, wall, window));
+            foreach (var (from, to) in Bays.Append((Front, Doorways.First().Left)).Append((Doorways.Last().Right, Back)))
+                mesh.Rib(design, wall, from, to);
+            foreach (var doorway in Doorways)
+                FrameDoorway(mesh, doorway);
+        });
+        BuildVents(mesh, design);
+        Interior.Furnish(mesh, design, wall);
+    }
 
+    private static void BuildFar(MeshBuilder mesh, TrainDesign design, Patch[] windows) => mesh.BothSides(() =>
+    {
+        mesh.Plate(design.Livery, s_side with { Rows = [], Holes = [.. Doorways] }, s_wall);
+        Array.ForEach(windows, window => mesh.PaintWindow(design, s_side, window));
         foreach (var doorway in Doorways)
         {
-            using (mesh.Tessellated(0.7f))
-                mesh.Rim(design.Trim, wall, doorway, 0.004f, segments: 1, new(0.012f, 0.002f), new(-0.004f, -Hull.WallThickness));
-            using (mesh.SeenWithin(Coachwork.TrimRange))
-                mesh.Box(Steel, new(-1.41f, Hull.Floor - 0.04f, -doorway.Left), new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
+            mesh.Cover(design.Decor.Walls, s_side with { Lift = -Hull.WallThickness, Rows = [] }, doorway.Grown(0.1f));
+            mesh.Reveal(design.Trim, s_side, doorway);
         }
+    });
+
+    private static void FrameDoorway(MeshBuilder mesh, Patch doorway)
+    {
+        using (mesh.Tessellated(0.7f))
+            mesh.Rim(Rubber, s_side, doorway.Grown(-0.006f), 0, segments: 1, new(0.016f, 0.004f), new(0, -0.04f));
+        mesh.Box(Steel, new(-1.4f, Hull.Floor - 0.025f, -doorway.Left), new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
     }
 
     private static void ShutRightSide(MeshBuilder mesh, TrainDesign design)
@@ -68,7 +87,6 @@ internal static class Saloon
 
     private static void BuildVents(MeshBuilder mesh, TrainDesign design)
     {
-        using var near = mesh.SeenWithin(35);
         for (var z = -Front - 1.1f; z > -Back; z -= 2.2f)
         {
             using var onRoof = mesh.At(0, Hull.RoofTop - 0.06f, z);

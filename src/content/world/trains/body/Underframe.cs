@@ -21,7 +21,7 @@ internal static class Underframe
         mesh.Box(Soot, new(-1.26f, 0.95f, -Saloon.Front), new(1.26f, 1.1f, -Saloon.Back), Sides.Left | Sides.Right | Sides.Bottom);
         mesh.BoxAt(Soot, new(0, 0.7f, Middle), new(1.4f, 0.55f, 8.6f), Sides.Walls);
         using var gloom = mesh.Tinted(Gloom);
-        using var near = mesh.SeenWithin(40);
+        using var near = mesh.SeenWithin(30);
         mesh.BothSides(() =>
         {
             BuildCase(mesh, Middle + 4.2f, lids: 3);
@@ -36,7 +36,7 @@ internal static class Underframe
     {
         const float lid = 0.7f;
         mesh.Box(s_case, new(0.6f, 0.4f, front), new(1.2f, 0.96f, front - lids * lid), Sides.Walls);
-        using var near = mesh.SeenWithin(14);
+        using var near = mesh.SeenWithin(12);
         for (var z = front - lid / 2; z > front - lids * lid; z -= lid)
         {
             mesh.BoxAt(s_lid, new(1.21f, 0.66f, z), new(0.04f, 0.42f, lid - 0.1f), ~Sides.Left);
@@ -49,7 +49,7 @@ internal static class Underframe
     private static void BuildTank(MeshBuilder mesh, float front, float back)
     {
         mesh.Cylinder(s_tank, new(0.95f, 0.68f, front), new(0.95f, 0.68f, back), 0.24f);
-        using var near = mesh.SeenWithin(14);
+        using var near = mesh.SeenWithin(12);
         foreach (var z in new[] { front - 0.3f, back + 0.3f })
             mesh.Cylinder(Steel, new(0.95f, 0.68f, z + 0.025f), new(0.95f, 0.68f, z - 0.025f), 0.25f, caps: false);
     }
@@ -57,7 +57,7 @@ internal static class Underframe
     private static void BuildResistors(MeshBuilder mesh, float front)
     {
         mesh.Box(Soot, new(0.6f, 0.48f, front), new(1.08f, 0.96f, front - 1.55f), Sides.Walls);
-        using var near = mesh.SeenWithin(14);
+        using var near = mesh.SeenWithin(12);
         for (var z = front - 0.08f; z > front - 1.5f; z -= 0.2f)
             mesh.BoxAt(s_case, new(1.12f, 0.7f, z), new(0.1f, 0.46f, 0.06f), Sides.Right | Sides.Near | Sides.Far);
     }
