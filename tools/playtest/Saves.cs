@@ -41,6 +41,32 @@ public static class Saves
         Prefs.SetInt(GameUI.MovementHintKey, GameUI.MovementHintShowings);
     }
 
+    public static void Upgrade(string trainId, int speed = 1, int engine = 1, int brakes = 1, int wagons = 1)
+    {
+        Prefs.SetInt(TrainData.Key(trainId, "speedLevel"), speed);
+        Prefs.SetInt(TrainData.Key(trainId, "engineLevel"), engine);
+        Prefs.SetInt(TrainData.Key(trainId, "brakesLevel"), brakes);
+        Prefs.SetInt(TrainData.Key(trainId, "wagonsLevel"), wagons);
+    }
+
+    /// <summary>Sets the health that is left in a train's parts.</summary>
+    public static void Wear(string trainId, float engine = 1, float brakes = 1, float wheels = 1)
+    {
+        Prefs.SetFloat(TrainData.Key(trainId, "engineHealth"), engine);
+        Prefs.SetFloat(TrainData.Key(trainId, "brakesHealth"), brakes);
+        Prefs.SetFloat(TrainData.Key(trainId, "wheelsHealth"), wheels);
+    }
+
+    /// <summary>Sets a station's levels, and when its income was last collected.</summary>
+    public static void Develop(string stationId, int vault, int rate, DateTime collected)
+    {
+        Prefs.SetInt(StationData.Key(stationId, "vaultLevel"), vault);
+        Prefs.SetInt(StationData.Key(stationId, "rateLevel"), rate);
+        Prefs.SetString(StationData.Key(stationId, "collectTime"), StoredDate.Format(collected));
+    }
+
+    public static void Watch(ViewedAds counter, int ads) => Prefs.SetInt(counter.Key, ads);
+
     public static void Have(int money, int blueprints = 0)
     {
         Prefs.SetInt(GeneralData.MoneyKey, money);
