@@ -35,7 +35,7 @@ public static class StationsSection
 
     private static Widget Cities(StationsCitiesPage page) => Page(
             "menu_stations",
-            Column(Label(out page.m_kyivUnlockedStationsText, TextLook.Body), Gauges.Pips(out page.m_kyivGauge)).Clickable("kyiv")
+            Column(Label(out page.m_kyivUnlockedStationsText, TextLook.Body), Gauges.Pips(out page.m_kyivGauge)).Clickable("stations_kyiv")
                 .Opens(InterfaceElements.StationsKyivPage, closing: InterfaceElements.StationsCitiesPage))
         .With(page);
 }
