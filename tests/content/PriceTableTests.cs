@@ -11,7 +11,7 @@ public sealed class PriceTableTests
     [InlineData("upgrade_wagons", CurrencyType.Blueprints, new[] { 10 }, "'upgrade_wagons' needs 2 costs")]
     [InlineData("upgrade_wagons", CurrencyType.Money, new[] { 10, 25 }, "'upgrade_wagons' must be priced in Blueprints")]
     [InlineData("upgrade_wagons", CurrencyType.Blueprints, new[] { 10, -25 }, "'upgrade_wagons' has a negative price")]
-    public void A_wrong_table_is_refused_with_its_file_and_its_fault(string id, CurrencyType currency, int[] costs, string fault)
+    public void AWrongTableIsRefusedWithItsFileAndItsFault(string id, CurrencyType currency, int[] costs, string fault)
     {
         ItemRow[] rows = [new(id, "Wagons", currency, costs, Ads: [3, 6])];
 

@@ -19,8 +19,8 @@ public static class Hands
 
         public bool CanPress(string name) => ReachableControls().Exists(control => control.Owner.Name == name);
 
-        /// <summary>Clicks a control, scrolling to it first if need be.</summary>
-        public void Press(string name) => game.Click(game.Reach(name).ReachablePoint!.Value);
+        /// <summary>Clicks controls one after another, scrolling to each first if need be.</summary>
+        public void Press(params string[] names) => Array.ForEach(names, name => game.Click(game.Reach(name).ReachablePoint!.Value));
 
         /// <summary>Clicks a slider at the place of a value.</summary>
         public void Slide(string name, float value) => game.Click(((Slider)game.Reach(name)).PointOf(value));

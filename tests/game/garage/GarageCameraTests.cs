@@ -8,7 +8,7 @@ public sealed class GarageCameraTests
     private static SceneObject Eye => Camera.Main!.Owner;
 
     [Fact]
-    public void It_glides_to_the_train_last_driven_and_on_to_the_one_chosen()
+    public void ItGlidesToTheTrainLastDrivenAndOnToTheOneChosen()
     {
         using var game = TestGame.InMenu(prepare: () => Saves.Drive(TrainIds.Ekm));
         game.Advance(seconds: 3);
@@ -28,7 +28,7 @@ public sealed class GarageCameraTests
     [InlineData(false)]
     [InlineData(true, "menu_garage")]
     [InlineData(false, "menu_garage", "garage_information_button")]
-    public void It_can_be_dragged_only_while_a_train_is_on_view(bool moves, params string[] buttons)
+    public void ItCanBeDraggedOnlyWhileATrainIsOnView(bool moves, params string[] buttons)
     {
         using var game = TestGame.InMenu();
         game.Press(buttons);
@@ -40,7 +40,7 @@ public sealed class GarageCameraTests
     }
 
     [Fact]
-    public void However_far_it_is_dragged_it_stays_in_its_box_and_faces_the_train()
+    public void HoweverFarItIsDraggedItStaysInItsBoxAndFacesTheTrain()
     {
         using var game = TestGame.InMenu();
         game.Press("menu_garage");

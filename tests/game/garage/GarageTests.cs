@@ -10,7 +10,7 @@ public sealed class GarageTests
     private static TrainData Shown => GarageManager.instance.DisplayedTrain.Record;
 
     [Fact]
-    public void A_train_is_bought_for_coins_and_stays_bought()
+    public void ATrainIsBoughtForCoinsAndStaysBought()
     {
         using var game = InGarage(() => Saves.Have(money: 3500));
 
@@ -37,7 +37,7 @@ public sealed class GarageTests
     [InlineData("upgrade_engine", 5, 2150, 0)]
     [InlineData("upgrade_brakes", 5, 2150, 0)]
     [InlineData("upgrade_wagons", 3, 0, 35)]
-    public void An_upgrade_is_sold_step_by_step_up_to_its_cap(string item, int cap, int coins, int blueprints)
+    public void AnUpgradeIsSoldStepByStepUpToItsCap(string item, int cap, int coins, int blueprints)
     {
         using var game = InGarage(() => Saves.Have(coins, blueprints));
         game.Press("garage_upgrade_button");
@@ -59,7 +59,7 @@ public sealed class GarageTests
     [InlineData(0f, 600, 4)]
     [InlineData(0.6f, 239, 2)]
     [InlineData(0.99f, 5, 1)]
-    public void A_repair_costs_the_worn_share_of_the_full_price(float health, int coins, int ads)
+    public void ARepairCostsTheWornShareOfTheFullPrice(float health, int coins, int ads)
     {
         using var game = InGarage(() =>
         {
@@ -81,7 +81,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void Watched_ads_pay_in_place_of_coins_once_there_are_enough()
+    public void WatchedAdsPayInPlaceOfCoinsOnceThereAreEnough()
     {
         var train = new ViewedAds("gm_trains_e-km_viewedAds");
         var speed = new ViewedAds("gm_trains_e-km_viewedAds_upgrade_speed");
@@ -103,7 +103,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void Each_train_shows_the_flags_of_its_countries()
+    public void EachTrainShowsTheFlagsOfItsCountries()
     {
         using var game = InGarage();
         var flags = GarageUI.instance.m_informationPopup.m_flags;
@@ -117,7 +117,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void Closing_everything_does_not_let_the_item_popup_reopen_its_list()
+    public void ClosingEverythingDoesNotLetTheItemPopupReopenItsList()
     {
         using var game = InGarage();
         game.Press("garage_upgrade_button", "upgrade_speed");

@@ -14,7 +14,7 @@ public sealed class LineMapTests
     [InlineData(1, 1, 5, "0/20")]
     [InlineData(1, 1, -60, "0/20")]
     [InlineData(20, 10, 100, "166/400")]
-    public void A_vault_fills_at_its_rate_up_to_its_size(int vault, int rate, int minutes, string expected)
+    public void AVaultFillsAtItsRateUpToItsSize(int vault, int rate, int minutes, string expected)
     {
         using var game = OnMap(() => Saves.Develop(First, vault, rate, Clock.Now.AddMinutes(-minutes)));
 
@@ -22,7 +22,7 @@ public sealed class LineMapTests
     }
 
     [Fact]
-    public void Stations_are_bought_in_order_and_earn_from_then_on()
+    public void StationsAreBoughtInOrderAndEarnFromThenOn()
     {
         using var game = OnMap(() => Saves.Have(money: 400));
 
@@ -51,7 +51,7 @@ public sealed class LineMapTests
     }
 
     [Fact]
-    public void Collecting_pays_once_and_leaves_the_clock_of_an_empty_vault_running()
+    public void CollectingPaysOnceAndLeavesTheClockOfAnEmptyVaultRunning()
     {
         using var game = OnMap(() =>
         {
@@ -78,7 +78,7 @@ public sealed class LineMapTests
     [Theory]
     [InlineData("vault", 20, 500, 0, "Level: 19/20 (380 + 20 coins)")]
     [InlineData("rate", 10, 0, 10, "Level: 9/10 (90 coins / hour + 10 coins / hour)")]
-    public void An_upgrade_stays_on_offer_until_its_cap(string subject, int cap, int coins, int blueprints, string lastOffer)
+    public void AnUpgradeStaysOnOfferUntilItsCap(string subject, int cap, int coins, int blueprints, string lastOffer)
     {
         var ads = new ViewedAds($"gm_stations_{Second}_viewedAds_{subject}");
         using var game = OnMap(() =>
@@ -101,7 +101,7 @@ public sealed class LineMapTests
     }
 
     [Fact]
-    public void Coming_back_to_the_map_does_not_start_a_second_refresh()
+    public void ComingBackToTheMapDoesNotStartASecondRefresh()
     {
         using var game = OnMap();
         game.Press(First, "close", First, "close");
@@ -119,7 +119,7 @@ public sealed class LineMapTests
     }
 
     [Fact]
-    public void The_map_is_dragged_both_ways_without_pressing_a_station_and_can_be_put_back()
+    public void TheMapIsDraggedBothWaysWithoutPressingAStationAndCanBePutBack()
     {
         using var game = OnMap();
         var stop = MapManager.instance.m_stations[2].m_stationImage.Widget;
