@@ -51,8 +51,8 @@ public sealed class GarageTests
         Assert.Equal((0, 0), (game.Money, game.Blueprints));
         Assert.Equal(cap, Prefs.GetInt($"gm_trains_ema-502_{item["upgrade_".Length..]}Level"));
         Assert.IsType<GarageUpgradePopup>(BackButton.m_history[^1]);
-        var model = Assert.Single(GarageManager.instance.DisplayedTrain.m_prefabs, prefab => prefab.IsActive);
-        Assert.Equal($"ema-502_{Shown.m_wagonsLevel}", model.Name);
+        var models = GarageManager.instance.DisplayedTrain.m_prefabs;
+        Assert.Same(models[Shown.m_wagonsLevel - 1], Assert.Single(models, model => model.IsActive));
     }
 
     [Theory]

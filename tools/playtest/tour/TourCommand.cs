@@ -17,6 +17,11 @@ public static class TourCommand
         MenuStops.Store,
         MenuStops.Profile,
         MenuStops.Settings,
+        GarageStops.Workshop,
+        GarageStops.Fleet,
+        GarageStops.Orbit,
+        LineMapStops.NewLine,
+        LineMapStops.GrownLine,
     ];
 
     private static readonly Action<Tour>[] s_worldStops =

@@ -35,7 +35,11 @@ public static class StationsSection
 
     private static Widget Cities(StationsCitiesPage page) => Page(
             "menu_stations",
-            Column(Label(out page.m_kyivUnlockedStationsText, TextLook.Body), Gauges.Pips(out page.m_kyivGauge)).Clickable("stations_kyiv")
+            CityCard.Kyiv(
+                    Label(out page.m_kyivUnlockedStationsText, TextLook.Heading.Sized(20)),
+                    Gauges.Pips(out page.m_kyivGauge),
+                    Posters.Prompt("stations_open_map", isMain: true).Inset(new Edges(0, 8, 0, 0)))
+                .Clickable("stations_kyiv")
                 .Opens(InterfaceElements.StationsKyivPage, closing: InterfaceElements.StationsCitiesPage))
         .With(page);
 }
