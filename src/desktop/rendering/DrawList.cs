@@ -13,6 +13,7 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
     private readonly List<DrawItem> _items = [];
     private readonly List<(DrawPass Pass, Finish Finish, float Depth, int Item)> _order = [];
+    private Predicate<(DrawPass, Finish, float, int Item)>? _isEmpty;
 
     public int Count => _order.Count;
 
@@ -20,7 +21,7 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
     /// Pass by pass. Solids go from cheap to dear and from front to back, so that little is spent on hidden pixels; the rest
     /// from back to front.
     /// </summary>
-    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
+    public ref DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
 
     /// <summary>Finds what lies within the horizon this frame, and has its meshes built.</summary>
     public void Survey(Point3 eye)
@@ -37,6 +38,13 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
             if (renderer.IsRunning)
                 _nearby.Add((renderer, mesh, renderer.Owner.DrawnPose));
         }
+    }
+
+    /// <summary>Replaces the world with one mesh, until the next survey.</summary>
+    public void ShowOnly(Mesh mesh, Pose pose)
+    {
+        _nearby.Clear();
+        _nearby.Add((new MeshRenderer(mesh), mesh, pose));
     }
 
     public void Fill(in View view)
@@ -58,9 +66,12 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
         _order.Sort();
     }
 
+    public void DropEmpty() => _order.RemoveAll(_isEmpty ??= entry => _items[entry.Item].Part.IndexCount == 0);
+
     private void AddParts(in View view, MeshRenderer renderer, GpuMesh mesh, in Matrix4x4 model)
     {
         var margin = renderer.Bones is null ? 0 : BoneTravel;
+        var isReversed = (model.GetDeterminant() < 0) ^ (view.Floor is not null);
         foreach (var chunk in mesh.Chunks)
         {
             var whole = chunk.Extent.Grown(margin).Transformed(model);
@@ -80,7 +91,7 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
                 _order.Add(pass == DrawPass.Solid
                     ? (pass, finish, extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2, _items.Count)
                     : (pass, Finish.Plain, -extent.Centre.Length(), _items.Count));
-                _items.Add(new DrawItem(renderer, mesh, part, model));
+                _items.Add(new DrawItem(renderer, mesh, part, model, isReversed));
             }
         }
     }

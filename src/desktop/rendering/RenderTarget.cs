@@ -8,27 +8,28 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     private uint _framebuffer;
     private uint _colourSamples;
     private uint _depth;
-    private int _samples;
 
     /// <summary>What has been drawn; a multisampled target has none, and must be copied to one that has.</summary>
     public uint Texture { get; private set; }
 
-    public int Width { get; private set; }
+    public TargetSize Size { get; private set; }
 
-    public int Height { get; private set; }
+    public int Width => Size.Width;
+
+    public int Height => Size.Height;
 
     /// <summary>Makes this the place where drawing goes. Its content is lost if the size or the samples change.</summary>
     public void Bind(int width, int height, int samples = 0)
     {
-        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if ((width, height, samples) != (Width, Height, _samples))
+        var size = new TargetSize(Math.Max(width, 1), Math.Max(height, 1), samples);
+        if (size != Size)
         {
             Dispose();
-            (Width, Height, _samples) = (width, height, samples);
+            Size = size;
             Allocate();
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Copies the picture to wherever drawing goes now, which must be as large.</summary>
@@ -52,7 +53,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
         if (hasDepth)
             _depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        if (_samples > 0)
+        if (Size.Samples > 0)
         {
             _colourSamples = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
             return;
@@ -69,7 +70,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Size.Samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

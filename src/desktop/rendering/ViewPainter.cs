@@ -4,27 +4,23 @@ namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Draws one view of the world wherever drawing goes now.</summary>
 /// <param name="effects">Whether it is for a camera with post-processing.</param>
-internal sealed class ViewPainter(GL gl, bool effects, bool isSoftware) : IDisposable
+internal sealed class ViewPainter(GL gl, bool effects, SoftwareFeeder? feeder) : IDisposable
 {
     public const int ReflectionUnit = 2;
 
-    // A software renderer sets up triangles on this thread, and its other threads shade nothing until they are handed a batch.
-    private const int IndicesInBatch = 10_000;
-
     private readonly Dictionary<(DrawPass, Finish), ShaderProgram> _programs = [];
     private readonly Vector4[] _materials = new Vector4[MeshRenderer.MostMaterials];
-    private int _indicesInBatch;
 
     /// <param name="mirror">The texture that mirrors show; 0 leaves them out.</param>
     /// <param name="polish">As the shader has it; zero if no floor mirrors.</param>
-    public void Paint(DrawList list, in View view, uint mirror = 0, Vector4 polish = default)
+    public void Paint(DrawList list, in View view, TargetSize size, uint mirror = 0, Vector4 polish = default)
     {
         list.Fill(view);
+        feeder?.Sift(list, view, size);
         gl.ClearColor(0, 0, 0, effects ? 0 : 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
 
-        _indicesInBatch = 0;
         for (var place = 0; place < list.Count;)
         {
             var kind = list[place].Kind;
@@ -33,7 +29,7 @@ internal sealed class ViewPainter(GL gl, bool effects, bool isSoftware) : IDispo
             {
                 if (dressed != list[place].Renderer)
                     Dress(program, dressed = list[place].Renderer, kind.Pass);
-                Draw(program, list[place], view, mirror);
+                Draw(program, list[place], mirror);
             }
         }
 
@@ -94,7 +90,7 @@ internal sealed class ViewPainter(GL gl, bool effects, bool isSoftware) : IDispo
             program.Set("bones", bones);
     }
 
-    private void Draw(ShaderProgram program, in DrawItem item, in View view, uint mirror)
+    private void Draw(ShaderProgram program, in DrawItem item, uint mirror)
     {
         if (item.Part.Style.Picture is { } picture)
         {
@@ -104,14 +100,9 @@ internal sealed class ViewPainter(GL gl, bool effects, bool isSoftware) : IDispo
             gl.BindTexture(TextureTarget.Texture2D, texture);
         }
         program.Set("model", item.Model);
-        var isReversed = item.Model.GetDeterminant() < 0 != view.Floor is not null;
-        gl.FrontFace(isReversed ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.FrontFace(item.IsReversed ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         item.Mesh.Draw(item.Part);
-        if (isSoftware && (_indicesInBatch += item.Part.IndexCount) > IndicesInBatch)
-        {
-            gl.Flush();
-            _indicesInBatch = 0;
-        }
+        feeder?.NoteDrawn(item.Part);
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -15,6 +15,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GL _gl;
     private readonly int _mostSamples;
     private readonly TextureArray _textures;
+    private readonly SoftwareFeeder? _feeder;
+    private readonly Rehearsal _rehearsal = new();
     private readonly MeshLoader _loader;
     private readonly MeshStreamer<GpuMesh> _meshes;
     private readonly DrawList _list;
@@ -31,11 +33,12 @@ internal sealed class WorldRenderer : IDisposable
         _gl = window.Gl;
         _mostSamples = _gl.GetInteger(GLEnum.MaxSamples);
         _textures = new TextureArray(_gl, window.IsSoftware);
-        _loader = new MeshLoader(_gl, _textures);
+        _feeder = window.IsSoftware ? new SoftwareFeeder(_gl) : null;
+        _loader = new MeshLoader(_gl, _textures, _feeder);
         _meshes = new MeshStreamer<GpuMesh>(_loader.Prepare);
         _list = new DrawList(_meshes);
-        _plain = new ViewPainter(_gl, effects: false, window.IsSoftware);
-        _withEffects = new ViewPainter(_gl, effects: true, window.IsSoftware);
+        _plain = new ViewPainter(_gl, effects: false, _feeder);
+        _withEffects = new ViewPainter(_gl, effects: true, _feeder);
         (_mirror, _reflection) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
         (_multisampled, _scene) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
     }
@@ -52,38 +55,57 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         var view = camera.ViewFor((float)width / height) with { Coarseness = GraphicsSettings.Coarseness };
-        _textures.ApplySettings();
-        _list.Survey(view.Eye);
-        var mirror = DrawMirror(view, height);
-        var polish = camera.PostProcessing ? DrawReflection(view, width, height) : default;
         var samples = Math.Min(GraphicsSettings.SampleCount, _mostSamples);
+        var size = new TargetSize(width, height, samples > 1 ? samples : 0);
+        var effects = camera.PostProcessing;
+        _textures.ApplySettings();
+        if (_rehearsal.IsDue(size.Samples, effects))
+            Rehearse(camera, view, size);
 
-        if (samples > 1)
-            _multisampled.Bind(width, height, samples);
-        else if (camera.PostProcessing)
-            _scene.Bind(width, height);
-        else
-            BindWindow(width, height);
-        (camera.PostProcessing ? _withEffects : _plain).Paint(_list, view, mirror, polish);
-
-        // Samples can only be resolved into their own format, which the window need not have.
-        if (samples > 1)
-        {
-            _scene.Bind(width, height);
-            _multisampled.CopyOut();
-        }
-        BindWindow(width, height);
-        if (camera.PostProcessing)
-            (_bloom ??= new Bloom(_gl)).Draw(_scene);
-        else if (samples > 1)
-            _scene.CopyOut();
+        _list.Survey(view.Eye);
+        DrawMain(view, size, effects, DrawMirror(view, height), effects ? DrawReflection(view, width, height) : default);
     }
 
     public void Dispose()
     {
         IDisposable?[] parts =
-            [_meshes, _loader, _textures, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
+            [_meshes, _loader, _textures, _feeder, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
         Array.ForEach(parts, part => part?.Dispose());
+    }
+
+    private void Rehearse(Camera camera, in View view, TargetSize size)
+    {
+        // The scene's own meshes are built meanwhile.
+        _meshes.Expect(_rehearsal.Scraps);
+        _list.Survey(view.Eye);
+        _list.ShowOnly(_rehearsal.Scraps, camera.Owner.DrawnPose);
+        _mirror.Bind(size.Width / 8, size.Height / 8);
+        _plain.Paint(_list, view, _mirror.Size);
+        DrawMain(view, size, camera.PostProcessing, mirror: 0, polish: default);
+    }
+
+    private void DrawMain(in View view, TargetSize size, bool effects, uint mirror, Vector4 polish)
+    {
+        var (width, height, samples) = size;
+        if (samples > 0)
+            _multisampled.Bind(width, height, samples);
+        else if (effects)
+            _scene.Bind(width, height);
+        else
+            BindWindow(width, height);
+        (effects ? _withEffects : _plain).Paint(_list, view, size, mirror, polish);
+
+        // Samples can only be resolved into their own format, which the window need not have.
+        if (samples > 0)
+        {
+            _scene.Bind(width, height);
+            _multisampled.CopyOut();
+        }
+        BindWindow(width, height);
+        if (effects)
+            (_bloom ??= new Bloom(_gl)).Draw(_scene);
+        else if (samples > 0)
+            _scene.CopyOut();
     }
 
     private void BindWindow(int width, int height)
@@ -104,7 +126,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var pixels = screenHeight * MirrorShareOfScreen * mirror.Size / MathF.Max(mirror.Size.X, mirror.Size.Y);
         _mirror.Bind((int)pixels.X, (int)pixels.Y);
-        _plain.Paint(_list, mirror.View with { Coarseness = SecondViewCoarseness });
+        _plain.Paint(_list, mirror.View with { Coarseness = SecondViewCoarseness }, _mirror.Size);
         return _mirror.Texture;
     }
 
@@ -119,7 +141,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var reflected = view.ReflectedIn(floor) with { Coarseness = SecondViewCoarseness };
         _reflection.Bind(width / 2, height / 2);
-        _withEffects.Paint(_list, reflected);
+        _withEffects.Paint(_list, reflected, _reflection.Size);
         _gl.BindToUnit(ViewPainter.ReflectionUnit, _reflection.Texture);
         return new Vector4(reflected.Floor!.Value, 1f / width, 1f / height, 1);
     }

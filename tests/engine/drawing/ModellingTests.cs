@@ -61,7 +61,7 @@ public class ModellingTests
         var data = new Mesh(mesh => mesh.Extrude(s_white, [new(0, 0), new(2, 0)], -110, 10)).Build();
 
         Assert.All(data.Chunks, chunk => Assert.InRange(chunk.Extent.Size.Z, 5, 15));
-        Assert.Equal(120 * 2 * 6, data.Chunks.SelectMany(chunk => chunk.Parts).Sum(part => part.IndexCount));
+        Assert.Equal(120 * 2 * 6, data.Parts.Sum(part => part.IndexCount));
     }
 
     [Fact]

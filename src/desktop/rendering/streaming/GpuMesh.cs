@@ -10,17 +10,22 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly Dictionary<Picture, uint> _textures;
+    private readonly Dictionary<int, BareTriangles> _bare;
 
-    public GpuMesh(GL gl, MeshData data, Dictionary<Picture, MipChain> pictures)
+    /// <param name="bare">By first index; only a software renderer needs them.</param>
+    /// <param name="sharedIndices">The buffer of indices to draw from, if not the mesh's own.</param>
+    public GpuMesh(
+        GL gl, MeshData data, Dictionary<Picture, MipChain> pictures, Dictionary<int, BareTriangles> bare, uint? sharedIndices)
     {
-        (_gl, Chunks) = (gl, data.Chunks);
+        (_gl, Chunks, _bare) = (gl, data.Chunks, bare);
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         _textures = pictures.ToDictionary(picture => picture.Key, picture => Upload(picture.Value));
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sharedIndices ?? _indices);
+        if (sharedIndices is null)
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
 
         var offset = 0;
         foreach (var (location, floats) in ((int[])[3, 3, 2, 4, 4, 4]).Index())
@@ -34,6 +39,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public MeshChunk[] Chunks { get; }
 
     public uint TextureOf(Picture picture) => _textures[picture];
+
+    public BareTriangles BareTrianglesOf(in MeshPart part) => _bare[part.FirstIndex];
 
     public void Draw(in MeshPart part)
     {

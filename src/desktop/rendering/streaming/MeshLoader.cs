@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Turns a recipe into something drawable, doing all it can before the thread that draws is needed.</summary>
-internal sealed class MeshLoader(GL gl, TextureArray textures) : IDisposable
+internal sealed class MeshLoader(GL gl, TextureArray textures, SoftwareFeeder? feeder) : IDisposable
 {
     private readonly Lettering _lettering = new();
 
@@ -14,10 +14,13 @@ internal sealed class MeshLoader(GL gl, TextureArray textures) : IDisposable
         var layers = data.Layers.ToArray();
         Parallel.ForEach(layers, textures.Rasterise);
         var pictures = data.Pictures.Where(picture => picture is not MirrorPicture).ToDictionary(picture => picture, Rasterise);
+        var bare = feeder is null
+            ? []
+            : data.Parts.ToDictionary(part => part.FirstIndex, part => new BareTriangles(data, part));
         return () =>
         {
             Array.ForEach(layers, textures.Upload);
-            return new GpuMesh(gl, data, pictures);
+            return new GpuMesh(gl, data, pictures, bare, feeder?.IndexBuffer);
         };
     }
 

@@ -5,6 +5,7 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, MeshChunk[] Chun
 {
     public IEnumerable<int> Layers => Vertices.Select(vertex => (int)vertex.Layer).Where(layer => layer >= 0).Distinct();
 
-    public IEnumerable<Picture> Pictures =>
-        Chunks.SelectMany(chunk => chunk.Parts).Select(part => part.Style.Picture).OfType<Picture>().Distinct();
+    public IEnumerable<MeshPart> Parts => Chunks.SelectMany(chunk => chunk.Parts);
+
+    public IEnumerable<Picture> Pictures => Parts.Select(part => part.Style.Picture).OfType<Picture>().Distinct();
 }

@@ -1,0 +1,45 @@
+using BlueLine.Desktop.Rendering;
+
+namespace BlueLine.Tests.Desktop;
+
+public class TriangleSieveTests
+{
+    // On a screen of 100 by 100 with a zoom of 1, a pixel is 0.2 m wide at 10 m, and its centre is at 0.1 m.
+    [Theory]
+    [InlineData("in plain view", 0, 10, 0.9f, -1, false, true)]
+    [InlineData("facing away", 0, 10, 0.9f, 1, false, false)]
+    [InlineData("off the screen", 12, 10, 0.9f, -1, false, false)]
+    [InlineData("behind the eye", 0, -10, 0.9f, 1, false, false)]
+    [InlineData("tiny, on a pixel", 0.1f, 10, 0.05f, -1, false, true)]
+    [InlineData("tiny, between pixels", 0.2f, 10, 0.05f, -1, false, false)]
+    [InlineData("tiny, between pixels but among their samples", 0.2f, 10, 0.05f, -1, true, true)]
+    public void Only_what_can_colour_a_pixel_is_kept(
+        string what, float x, float z, float size, int facing, bool samples, bool kept)
+    {
+        var count = Sift(mesh => mesh.Panel(new Paint(0), new(x, 0.1f, z), new(size), Vector3.UnitZ * facing), samples);
+
+        Assert.True(count == (kept ? 6 : 0), what);
+    }
+
+    [Fact]
+    public void A_floor_that_passes_under_the_eye_is_kept() =>
+        Assert.Equal(6, Sift(mesh => mesh.Panel(new Paint(0), new(0, -0.2f, 0), Vector2.One, Vector3.UnitY)));
+
+    [Fact]
+    public void A_shape_is_judged_where_its_bone_has_put_it() => Assert.Equal(6, Sift(
+        mesh =>
+        {
+            using var onBone = mesh.OnBone(1);
+            mesh.Panel(new Paint(0), new(20, 0, 10), Vector2.One, -Vector3.UnitZ);
+        },
+        bones: [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-20, 0, 0)]));
+
+    private static int Sift(Action<MeshBuilder> recipe, bool isMultisampled = false, Matrix4x4[]? bones = null)
+    {
+        var data = new Mesh(recipe).Build();
+        var view = View.From(Pose.Identity, Vector2.One, Vector2.Zero, farClip: 100);
+        var sieve = new TriangleSieve();
+        sieve.Begin(100, 100, isMultisampled);
+        return sieve.Sift(new BareTriangles(data, data.Parts.Single()), view.Projection, bones, isReversed: false).Count;
+    }
+}
