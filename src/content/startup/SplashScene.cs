@@ -28,9 +28,9 @@ public static class SplashScene
                 Holding(OnlineObjects.Social(), new FirebaseManager(), new FirebaseAnalyticsManager(), new FirebaseAuthManager()),
                 Holding(new NotificationsManager()),
                 ServiceObjects.Controllers(new AchievmentController()),
-                Holding(new InAppUpdateController()),
                 Holding(new StoreRewardsManager()),
-                StartupDialogs.Build(globals)),
+                StartupDialogs.Build(globals),
+                Holding(new ServiceScreens(), new InAppUpdateController())),
             Screen(Layer.Scene, TitleCard.Create()),
         ];
     }

@@ -20,6 +20,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>Whether, in the room of the last layout, the text sticks out even at its smallest.</summary>
     public bool Overflows => !Fits(Fitted(), Room);
 
+    /// <summary>The part of its widget that the text takes up, as of the last layout.</summary>
+    public Rect TextRect => RectOf(Fitted());
+
     private Vector2 Room => Widget.Rect.Size - Widget.Padding.Total;
 
     /// <summary>The width of the text on one line, or its height at the width that layout has given it.</summary>
@@ -30,9 +33,11 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         if (Text.Length == 0)
             return null;
         var block = Fitted();
-        var position = Widget.Rect.Position + Widget.Padding.Start + (Room - block.Size) * new Vector2(block.Alignment, 0.5f);
-        return new UiQuad(new Rect(position, block.Size), Widget.Clip, Color) { Text = block };
+        return new UiQuad(RectOf(block), Widget.Clip, Color) { Text = block };
     }
+
+    private Rect RectOf(TextBlock block) =>
+        new(Widget.Rect.Position + Widget.Padding.Start + (Room - block.Size) * new Vector2(block.Alignment, 0.5f), block.Size);
 
     private static bool Fits(TextBlock block, Vector2 room) => Vector2.LessThanOrEqualAll(block.Size, room + new Vector2(Tolerance));
 
