@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using BlueLine.Content;
+using BlueLine.Framework.Services;
 using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 
@@ -95,6 +96,10 @@ public sealed class TestGame : IDisposable
         WaitForScene(SceneNames.Main);
         Advance(seconds: 0.6);
     }
+
+    /// <summary>Waits until the last of the services has started, which is a second or so after the menu has opened.</summary>
+    public void WaitForServices() =>
+        AdvanceUntil(() => ServicesManager.Instance?.GetService<FinallyInitializedService>()?.State == ServiceState.Success);
 
     public void Dispose()
     {

@@ -19,6 +19,14 @@ public static class Pictures
     public static Widget Emblem(string icon, float size = 56, Rgba? color = null) =>
         Stack(Icon(icon, size * 0.58f, color ?? Palette.LightBlue)).On(Surfaces.Well).Sized(size, size).Anchored(Anchor.Center);
 
+    /// <summary>The player's round picture in a glowing ring, with an outline of a person for as long as there is none.</summary>
+    public static Widget Portrait(out Image image, float size, Sprite? sprite = null) =>
+        Stack(Icon("user", size / 2, Palette.MutedText), Picture(out image, sprite))
+            .Padded(9)
+            .On(new PanelSprite(Palette.Night, size) { Border = Palette.Blue, BorderWidth = 4, Halo = Palette.Blue.Faded(0.4f), HaloSize = 28 })
+            .Sized(size, size)
+            .Anchored(Anchor.Center);
+
     /// <summary>Gives a widget a background.</summary>
     public static Widget On(this Widget widget, Sprite background) => widget.With(new Image(background));
 }

@@ -23,8 +23,6 @@ public static class ProfileSection
 
     private static Widget Identity(ProfileMainPage page)
     {
-        var ring = new PanelSprite(Palette.Night, PortraitSize) { Border = Palette.Blue, BorderWidth = 4, Halo = Palette.Blue.Faded(0.4f), HaloSize = 28 };
-        var portrait = Stack(Icon("user", 84, Palette.MutedText), Picture(out page.m_userIconImage)).Padded(9).On(ring);
         var achievements = ButtonOf(
             "profile_achievements",
             Surfaces.OrangeButton,
@@ -32,7 +30,7 @@ public static class ProfileSection
             Icon("trophy", 22, Palette.Ink),
             Label(out page.m_achievementsText, TextLook.Action.Colored(Palette.Ink)));
         return Column(
-                portrait.Sized(PortraitSize, PortraitSize).Anchored(Anchor.Center).Inset(new Edges(0, 22, 0, 12)),
+                Portrait(out page.m_userIconImage, PortraitSize).Inset(new Edges(0, 22, 0, 12)),
                 Text("profile_guest", TextLook.Title.Centered).Giving(out page.m_userNameText),
                 Text("profile_signed_out", TextLook.Caption.Centered).Giving(out page.m_userIdText),
                 Spacer(),

@@ -17,7 +17,7 @@ public static class AchievementCard
                 Stack(Rays(progress, discipline), Medal.Of(achievement, progress.IsUnlocked, MedalSize)).Growing(),
                 Text(achievement.Id, TextLook.Heading.Sized(21).Centered).Tall(28),
                 Literal(goal, TextLook.Caption.Centered.Wrapping.Colored(Palette.SoftText)).Tall(42),
-                (progress.IsUnlocked ? Earned() : Remaining(progress, discipline)).Tall(30))
+                Status(progress, discipline).Tall(24).Inset(new Edges(0, 6, 0, 0)))
             .Spaced(2)
             .Padded(new Edges(20, 12, 20, 14))
             .On(progress.IsUnlocked ? discipline.LitCard : Surfaces.Card);
@@ -27,14 +27,19 @@ public static class AchievementCard
     private static Widget Rays(AchievementProgress progress, Discipline discipline)
     {
         var rays = Art("medals/rays", MedalSize, MedalSize, discipline.Color);
-        rays.SizeDelta = new Vector2(76);
+        rays.SizeDelta = new Vector2(60);
         return progress.IsUnlocked ? rays : rays.Hidden();
     }
 
-    private static Widget Earned() =>
-        Row(Icon("check", 20, Palette.Green), Text("achievement_unlocked", TextLook.Action.Sized(17).Colored(Palette.Green)))
-            .Spaced(8)
-            .Justified(Align.Center);
+    private static Widget Status(AchievementProgress progress, Discipline discipline) => progress switch
+    {
+        { IsUnlocked: true } => Verdict("check", "achievement_unlocked", Palette.Green),
+        { Achievement.Target: 1 } => Verdict("lock", "achievement_locked", Palette.MutedText),
+        _ => Remaining(progress, discipline),
+    };
+
+    private static Widget Verdict(string icon, string key, Rgba color) =>
+        Row(Icon(icon, 19, color), Text(key, TextLook.Action.Sized(17).Colored(color))).Spaced(8).Justified(Align.Center);
 
     private static Widget Remaining(AchievementProgress progress, Discipline discipline)
     {

@@ -64,9 +64,9 @@ public sealed class AchievementsScreen
     {
         foreach (var (group, tab, cards) in _groups)
         {
-            var color = Discipline.Of(group).Color;
+            var discipline = Discipline.Of(group);
             tab.Sprite = group == chosen
-                ? Surfaces.Card with { Fill = Palette.Slate, Border = color, BorderWidth = 2 }
+                ? discipline.LitCard with { Sideways = true, Border = discipline.Color, BorderWidth = 2 }
                 : Surfaces.Card with { Fill = Palette.Panel };
             cards.SetActive(group == chosen);
         }

@@ -7,7 +7,7 @@ namespace BlueLine.Content.Online;
 /// <summary>The player, and their best score on each leaderboard.</summary>
 public static class LeaderboardsScreen
 {
-    private const float PortraitSize = 190;
+    private const float PortraitSize = 210;
 
     private static readonly Rgba s_laurel = Rgba.Hex(0xF7C548);
 
@@ -18,7 +18,7 @@ public static class LeaderboardsScreen
 
     private static Widget Driver(PlayerProfile player) => Column(
             Spacer(),
-            Stack(Medal.Rim(Tier.Silver, PortraitSize * 1.3f), Picture(out _, player.Picture).Sized(PortraitSize, PortraitSize)),
+            Portrait(out _, PortraitSize, player.Picture).Inset(new Edges(0, 14)),
             Literal(player.Name, TextLook.Title.Sized(28).Centered),
             Literal(player.Id, TextLook.Caption.Centered),
             Spacer(),

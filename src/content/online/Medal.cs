@@ -5,7 +5,7 @@ namespace BlueLine.Content.Online;
 /// <summary>A drawing on coloured enamel, in a rim of its tier's metal. One that is still to be earned is unlit.</summary>
 public static class Medal
 {
-    private static readonly Rgba s_tarnish = Rgba.Hex(0x56637A);
+    private static readonly Rgba s_tarnish = Rgba.Hex(0x8C8FA0).Faded(0.75f);
 
     public static Widget Of(Achievement achievement, bool isUnlocked, float size) =>
         Of(achievement.Icon, achievement.Tier, Discipline.Of(achievement.Group).Color, isUnlocked, size);

@@ -10,7 +10,7 @@ public static class ServicePage
     /// <param name="corner">Lies at the top right, level with the title.</param>
     public static Widget Build(string titleKey, Widget side, Widget cards, params IEnumerable<Widget> corner)
     {
-        var screen = Screen(Layer.Service).With(new GameCover());
+        var screen = Screen(Layer.Service).With(new CoversGame());
         var page = OpaquePage(titleKey, Row(side.Wide(SideWidth), cards.Growing()).Spaced(20).AtMost(1400, 680));
         page.SetActive(true);
         return screen.Containing(

@@ -22,6 +22,9 @@ public static class TourCommand
         GarageStops.Orbit,
         LineMapStops.NewLine,
         LineMapStops.GrownLine,
+        ServiceStops.Records,
+        ServiceStops.Messages,
+        ServiceStops.FailedStart,
     ];
 
     private static readonly Action<Tour>[] s_worldStops =

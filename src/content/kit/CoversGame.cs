@@ -1,7 +1,7 @@
 namespace BlueLine.Content.Kit;
 
 /// <summary>Pauses the game for as long as its object is shown, as another application in front of it would.</summary>
-public sealed class GameCover : Component
+public sealed class CoversGame : Component
 {
     protected override void OnEnabled() => App.Cover();
 
