@@ -75,13 +75,13 @@ public sealed class MeshBuilder
     internal TriangleList Triangles(PartStyle style, bool reversed) =>
         new(style.Nearest >= style.Farthest ? [] : CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
 
-    internal MeshData Build()
+    internal MeshData Build(float chunkLength)
     {
         var vertices = _vertices.ToArray();
         var solid = _triangles.Where(part => part.Key is { Pass: DrawPass.Solid, Nearest: 0 })
             .SelectMany(part => part.Value).ToArray();
         foreach (var lit in Enumerable.Range(0, vertices.Length).GroupBy(index => _lightingOfVertex[index]))
             lit.Key?.Bake(vertices, lit, solid);
-        return MeshSlicer.Slice(vertices, _triangles);
+        return MeshSlicer.Slice(vertices, _triangles, chunkLength);
     }
 }

@@ -3,12 +3,10 @@ namespace BlueLine.Engine.Modelling;
 /// <summary>Cuts a mesh into chunks along z, so that a long one is culled and sorted piece by piece.</summary>
 internal static class MeshSlicer
 {
-    private const float ChunkLength = 10;
-
-    public static MeshData Slice(Vertex[] vertices, Dictionary<PartStyle, List<int>> triangles)
+    public static MeshData Slice(Vertex[] vertices, Dictionary<PartStyle, List<int>> triangles, float chunkLength)
     {
         var whole = vertices.Aggregate(Extent.Empty, (extent, vertex) => extent.Including(vertex.Position));
-        var count = vertices.Length == 0 ? 1 : Math.Max(1, (int)MathF.Round(whole.Size.Z / ChunkLength));
+        var count = vertices.Length == 0 ? 1 : Math.Max(1, (int)MathF.Round(whole.Size.Z / chunkLength));
         var chunksPerMetre = count / MathF.Max(whole.Size.Z, 1);
         var chunks = Enumerable.Range(0, count).Select(_ => new List<MeshPart>()).ToArray();
         var indices = new List<int>();

@@ -7,7 +7,7 @@ internal static class BayMesh
 {
     // Near the eye, light is baked finely and surfaces shade each other; farther off that would be lost between the corners.
     private static readonly (float From, float To, float Step, float Contact)[] s_grades =
-        [(0, 14, 0.55f, 0.42f), (14, 44, 1.5f, 0.14f), (44, float.PositiveInfinity, 3, 0)];
+        [(0, Detail.Near, 0.67f, 0.4f), (Detail.Near, Detail.Far, 1.5f, 0.14f), (Detail.Far, float.PositiveInfinity, 3, 0)];
 
     public static Mesh Of(StationDesign design) => new(mesh =>
     {
@@ -22,19 +22,19 @@ internal static class BayMesh
                 Build(mesh, design);
         }
     })
-    { Reach = Bay + 2 };
+    { Reach = Bay + 2, ChunkLength = 2 * Bay };
 
     private static void Build(MeshBuilder mesh, StationDesign design)
     {
+        foreach (var row in design.Hall.Supports.Concat(design.Rows))
+            row.Build(mesh, design.Light);
         mesh.BothSides(() =>
         {
+            design.Hall.Build(mesh);
             Platform.Build(mesh, design.Floor);
             TrackWall.Build(mesh, design);
-            design.Hall.Build(mesh);
             foreach (var nave in design.Hall.Naves)
                 Array.ForEach(design.Ceiling, finish => finish(mesh, nave, design.Light));
         });
-        foreach (var row in design.Hall.Supports.Concat(design.Rows))
-            row.Build(mesh, design.Light);
     }
 }

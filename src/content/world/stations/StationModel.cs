@@ -19,6 +19,7 @@ public sealed class StationModel
             new SceneObject("Near end").At(MiddleX, FloorY, StartZ).Facing(180).With(new MeshRenderer(end)),
             new SceneObject("Far end").At(MiddleX, FloorY, EndZ).With(new MeshRenderer(end)),
             new SceneObject("Stop mark").With(new MeshRenderer(StopMark.Mesh)),
+            OtherTunnel.CreateBoth(),
             ExitSign.CreateRows(),
             StationClock.Create(out var timeOfDay, out var interval),
             Mirror);

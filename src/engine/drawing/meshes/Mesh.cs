@@ -9,6 +9,12 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     /// <summary>How far the model extends from its origin, in metres: all that is known of it until it is built.</summary>
     public float Reach { get; init; } = 20;
 
+    /// <summary>
+    /// About how many metres along z are culled, and change their level of detail, together. Levels that cut one surface into
+    /// different triangles would leave holes where two chunks meet, so such a model must be a single chunk.
+    /// </summary>
+    public float ChunkLength { get; init; } = 10;
+
     /// <summary>It will not be wanted again once it is out of use, so it is not worth keeping.</summary>
     public bool IsTransient { get; init; }
 
@@ -16,6 +22,6 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
     {
         var builder = new MeshBuilder();
         recipe(builder);
-        return builder.Build();
+        return builder.Build(ChunkLength);
     }
 }

@@ -6,6 +6,11 @@ internal readonly record struct Lamp(Vector3 From, Vector3 To, Vector3 Light, fl
     /// <summary>Light creeps this far round a curve, as if the lamp were large.</summary>
     private const float Wrap = 0.25f;
 
+    private const float BeamSharpness = 3;
+
+    /// <summary>The way that a lamp with a reflector points; zero for one that shines all round.</summary>
+    public Vector3 Aim { get; init; }
+
     public Extent Range => Extent.Between(From, To).Grown(Reach);
 
     public Lamp Moved(Vector3 shift) => this with { From = From + shift, To = To + shift };
@@ -22,6 +27,8 @@ internal readonly record struct Lamp(Vector3 From, Vector3 To, Vector3 Light, fl
 
         var fade = (1 - farness) * (1 - farness);
         var facing = MathF.Max(0, (Vector3.Dot(normal, toLamp) / (toLamp.Length() + 0.01f) + Wrap) / (1 + Wrap));
-        return Light * fade * (new Vector3(facing * 2 / (1 + 8 * farness)) + bounce);
+        if (Aim != Vector3.Zero)
+            facing *= MathF.Pow(MathF.Max(0, -Vector3.Dot(Aim, toLamp) / (toLamp.Length() + 0.01f)), BeamSharpness);
+        return Light * fade * (new Vector3(facing * 2 / (1 + 8 * farness)) + (Aim == Vector3.Zero ? bounce : bounce / 8));
     }
 }

@@ -12,6 +12,10 @@ public static class Lamps
         public void Lamp(Rgba colour, Vector3 position, float strength, float reach) =>
             mesh.LineLamp(colour, position, position, strength, reach);
 
+        /// <summary>A lamp with a reflector, which throws a soft pool the way it is aimed.</summary>
+        public void Beam(Rgba colour, Vector3 position, Vector3 aim, float strength, float reach) => mesh.Baker.Add(
+            new Lamp(mesh.Place(position), mesh.Place(position), colour.ToLinear() * strength, reach) { Aim = mesh.Orient(aim) });
+
         public void LineLamp(Rgba colour, Vector3 from, Vector3 to, float strength, float reach) =>
             mesh.Baker.Add(new Lamp(mesh.Place(from), mesh.Place(to), colour.ToLinear() * strength, reach));
 

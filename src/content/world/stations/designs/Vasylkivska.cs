@@ -14,7 +14,7 @@ internal static class Vasylkivska
         Ceiling =
         [
             Linings.Striped(new(Whitewash, 0.04f), new(Frieze("cornflowers", 2.4f), 0.2f), new(Plaster(0x5484EC))),
-            Ribs.Lattice(Whitewash with { Emission = 0.3f }, every: 4, slant: 8),
+            Ribs.Lattice(Plaster(0xC4D6FA), pitch: 3, from: 0.2f),
             CeilingLights.Cove(1.1f),
         ],
         Rows = [new(CeilingLights.Trough(Whitewash), X: 3.4f, Y: 4.7f, Every: 12), new(Benches.Double(Enamel(0x3C64C8)), Every: 12)],

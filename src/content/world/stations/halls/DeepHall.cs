@@ -12,6 +12,7 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
     public const float FaceX = SupportX + HalfThickness;
 
     private const float HalfThickness = 0.35f;
+    private const float Toe = 0.07f;
     private const float Spring = 3.6f;
 
     public float Spacing { get; init; } = 6;
@@ -19,12 +20,15 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
     public override Nave[] Naves =>
         [new(WallX, FaceX, Spring, Rise: 2.3f, Curve: 80), new(SupportX - HalfThickness, 0, Spring, Rise: 1.7f, Curve: 85)];
 
+    // Each pier is in two halves, so that those against the end walls are whole too.
     public override Row[] Supports =>
-        [new(new Piece(BuildPlinth, new(2 * HalfThickness + 0.14f, PierLength + 0.14f)), SupportX, Every: Spacing, First: 0)];
+        [new(HalfPlinth, SupportX, Every: Spacing, First: HalfPier / 2), new(HalfPlinth, SupportX, Every: Spacing, First: Spacing - HalfPier / 2)];
 
     public override bool IsDeep => true;
 
-    private float PierLength => Spacing - 2 * Passage.HalfWidth;
+    private float HalfPier => Spacing / 2 - Passage.HalfWidth + Toe;
+
+    private Piece HalfPlinth => new(BuildPlinth, new(2 * (HalfThickness + Toe), HalfPier));
 
     public override void Build(MeshBuilder mesh)
     {
@@ -36,7 +40,7 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
             {
                 using var face = mesh.At(SupportX + side * HalfThickness, 0, z, heading: -90 * side);
                 Passage.Pierce(mesh, Pier, -Spacing / 2, Spacing / 2, Spring);
-                using (mesh.SeenWithin(side > 0 ? float.PositiveInfinity : 14))
+                using (mesh.SeenWithin(side > 0 ? float.PositiveInfinity : Detail.Near))
                     Passage.Frame(mesh, Trim, width: 0.2f);
             }
         }
@@ -46,5 +50,5 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
     }
 
     private void BuildPlinth(MeshBuilder mesh, Lamplight light) =>
-        mesh.BoxAt(Finishes.DarkStone, new(0, 0.12f, 0), new(2 * HalfThickness + 0.14f, 0.24f, PierLength + 0.14f), ~Sides.Bottom);
+        mesh.BoxAt(Finishes.DarkStone, new(0, 0.12f, 0), new(2 * (HalfThickness + Toe), 0.24f, HalfPier), ~Sides.Bottom);
 }

@@ -6,7 +6,7 @@ internal sealed record Opening(Vector2[] Edge)
 {
     public float HalfWidth => Edge[0].X;
 
-    public static Opening Arch(float width, float height, float rise, float foot = 0, int segments = 10) => new(
+    public static Opening Arch(float width, float height, float rise, float foot = 0, int segments = 14) => new(
     [
         new(width / 2, foot),
         .. Outlines.Arc(new(0, height - rise), new(width / 2, rise), 0, 180, segments),

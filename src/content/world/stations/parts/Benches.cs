@@ -8,9 +8,9 @@ internal static class Benches
     /// <summary>A slatted seat on two blocks of stone.</summary>
     public static Piece Plain(Paint seat, float width = 0.6f, float length = Length) => new((mesh, _) =>
     {
-        using var near = mesh.SeenWithin(44);
+        using var near = mesh.SeenWithin(Detail.Far);
         using var whole = mesh.Tessellated(3);
-        var slats = mesh.SeenFrom > 0 ? 1 : (int)(width / 0.13f);
+        var slats = mesh.IsNear ? (int)(width / 0.13f) : 1;
         for (var slat = 0; slat < slats; slat++)
             mesh.BoxAt(seat, new(((slat + 0.5f) / slats - 0.5f) * width, SeatY, 0), new(width / slats - 0.02f, 0.07f, length), ~Sides.Bottom);
         foreach (var end in (float[])[-1, 1])
@@ -27,7 +27,7 @@ internal static class Benches
             Build = (mesh, light) =>
             {
                 plain.Build(mesh, light);
-                using var near = mesh.SeenWithin(44);
+                using var near = mesh.SeenWithin(Detail.Far);
                 mesh.Prism(seat, [new(-0.2f, SeatY), new(-0.06f, 1), new(0.06f, 1), new(0.2f, SeatY)], 0.05f - length / 2, length / 2 - 0.05f);
             },
         };

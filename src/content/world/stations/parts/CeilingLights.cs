@@ -8,27 +8,28 @@ internal static class CeilingLights
     /// <summary>A great round lamp, set against a flat ceiling.</summary>
     public static Piece Disc(Paint rim, float radius) => new((mesh, light) =>
     {
-        var sides = Mouldings.SidesOf(mesh, 26);
+        var sides = mesh.Facets(26);
         using var whole = mesh.Tessellated(4);
         mesh.Lathe(light.Glass, [new(0, -0.26f), new(radius * 0.8f, -0.18f)], sides);
         mesh.Lathe(rim, [new(radius * 0.8f, -0.18f), new(radius * 0.92f, -0.22f), new(radius, 0)], sides);
         light.Shine(mesh, new(0, -0.6f, 0), 0.7f, reach: 2.4f * radius);
-        light.Shine(mesh, new(0, -1.8f, 0), 0.6f, reach: 7.5f);
+        light.Shine(mesh, new(0, -1.8f, 0), 0.5f, reach: 8.5f);
+        light.Pool(mesh, Vector3.Zero, 1.5f * radius);
         light.Halo(mesh, new(0, -0.3f, 0), 1.6f * radius, 0.25f);
     });
 
     /// <summary>A tube of light that runs the length of the hall, held by hoops.</summary>
     public static Piece Tube(Paint metal, float radius) => new((mesh, light) =>
     {
-        var sides = Mouldings.SidesOf(mesh, 10);
+        var sides = mesh.Facets(10);
         using var whole = mesh.Tessellated(6);
         mesh.Cylinder(light.Opal with { Emission = 2 }, new(0, 0, -Bay / 2), new(0, 0, Bay / 2), radius, sides, caps: false);
         using (mesh.At(0, 0, -Bay / 2))
         {
             light.ShineAlong(mesh, Vector2.Zero, 0.9f, reach: 3);
-            light.ShineAlong(mesh, new(0, -0.8f), 0.6f, reach: 9);
+            light.ShineAlong(mesh, new(0, -1.2f), 0.9f, reach: 10);
         }
-        using var near = mesh.SeenWithin(44);
+        using var near = mesh.SeenWithin(Detail.Far);
         foreach (var z in Along(2, 1 - Bay / 2))
         {
             mesh.Cylinder(metal, new(0, 0, z - 0.12f), new(0, 0, z + 0.12f), radius + 0.03f, sides, caps: false);
@@ -41,10 +42,11 @@ internal static class CeilingLights
     {
         using var whole = mesh.Tessellated(6);
         mesh.BoxAt(light.Glass, Vector3.Zero, new(length, 0.09f, 0.16f), Sides.Bottom | Sides.Near | Sides.Far);
-        using (mesh.SeenWithin(44))
+        using (mesh.SeenWithin(Detail.Far))
             mesh.BoxAt(metal, new(0, 0.09f, 0), new(length + 0.1f, 0.09f, 0.22f), ~Sides.Top);
         mesh.LineLamp(light.Colour, new(-length / 2, -0.3f, 0), new(length / 2, -0.3f, 0), 0.5f * light.Strength, reach: 2.2f);
-        light.Shine(mesh, new(0, -1.2f, 0), 0.28f, reach: 8);
+        light.Shine(mesh, new(0, -1.2f, 0), 0.3f, reach: 9);
+        light.Pool(mesh, Vector3.Zero, 0.7f);
     });
 
     /// <summary>A hanging trough that runs the length of the hall and throws its light upwards.</summary>
@@ -53,11 +55,11 @@ internal static class CeilingLights
         using var start = mesh.At(0, 0, -Bay / 2);
         using var coarse = mesh.Tessellated(3);
         mesh.Extrude(paint, [new(0.35f, 0.15f), new(0.12f, -0.05f), new(-0.12f, -0.05f), new(-0.35f, 0.15f)], 0, Bay);
-        light.ShineAlong(mesh, new(0, -1.6f), 0.4f, reach: 8);
+        light.ShineAlong(mesh, new(0, -1.6f), 0.7f, reach: 9);
         foreach (var z in Along(4, 2))
         {
-            light.Shine(mesh, new(0, 0.7f, z), 1.1f, reach: 4);
-            using (mesh.SeenWithin(44))
+            light.Shine(mesh, new(0, 0.7f, z), 0.9f, reach: 4);
+            using (mesh.SeenWithin(Detail.Far))
                 mesh.Tube(Finishes.Steel, [new(0, 0, z), new(0, 3, z)], 0.015f, 3);
         }
     });
@@ -69,21 +71,16 @@ internal static class CeilingLights
         {
             var inwards = across == 0 ? -1 : 1;
             light.ShineAlong(mesh, nave.At(across) + new Vector2(0.9f * inwards, 0.45f), strength, reach: 2.2f + nave.Rise * 0.6f);
-            if (mesh.SeenFrom < 44)
-            {
-                using (mesh.Tessellated(6))
-                    mesh.Box(light.Glass, new(nave.At(across) + new Vector2(0, 0.04f), 0), new(nave.At(across) + new Vector2(0.16f * inwards, 0.1f), Bay), Sides.Left | Sides.Right);
-            }
         }
     };
 
     /// <summary>A leaf of glass that grows along +x and faces down.</summary>
     public static void Leaf(MeshBuilder mesh, Paint glass, Paint vein, float length)
     {
-        var steps = mesh.SeenFrom > 0 ? 3 : 7;
+        var steps = mesh.IsNear ? 7 : 3;
         using (mesh.Tinted(point => Rgba.Lerp(Rgba.White, Rgba.Hex(0x8FD05A), point.X / length)))
             mesh.Surface(glass, 1, steps, (u, v) => new(v * length, 0, (2 * u - 1) * float.SinPi(MathF.Pow(v, 0.8f)) * length * 0.24f));
-        using (mesh.SeenWithin(14))
+        using (mesh.SeenWithin(Detail.Near))
             mesh.Tube(vein, [new(-0.15f, 0, 0), new(length * 0.9f, 0, 0)], 0.02f, 3);
     }
 }

@@ -3,15 +3,15 @@ namespace BlueLine.Content.World.Stations;
 /// <summary>The materials that stations are faced with. Every tile size divides a bay, so that no joint shows between two.</summary>
 internal static class Finishes
 {
-    public static Paint Brass { get; } = Metal(0xE0AE48);
+    public static Paint Brass { get; } = Metal(0xE8C060);
 
-    public static Paint Bronze { get; } = Metal(0x9A6434);
+    public static Paint Bronze { get; } = Metal(0xA47844);
 
-    public static Paint Steel { get; } = Metal(0xC2C9D1);
+    public static Paint Steel { get; } = Metal(0xD2D8E0);
 
     public static Paint Iron { get; } = new(0x24262B) { Gloss = 0.4f };
 
-    public static Paint DarkStone { get; } = new(0x35302F, "granite", 1) { Gloss = 0.5f };
+    public static Paint DarkStone { get; } = new(0x4A4442, "granite", 1) { Gloss = 0.5f };
 
     public static Paint Whitewash { get; } = Plaster(0xF6F3EC);
 
@@ -29,7 +29,7 @@ internal static class Finishes
 
     public static Paint Enamel(int rgb) => new(rgb) { Gloss = 0.5f };
 
-    public static Paint Metal(int rgb) => new(rgb) { Gloss = 1, Emission = 0.08f };
+    public static Paint Metal(int rgb) => new(rgb, "sheen", 2) { Gloss = 1, Emission = 0.12f };
 
     public static Paint Wood(int rgb) => new(rgb, "wood", 1) { Gloss = 0.3f };
 

@@ -35,7 +35,7 @@ internal static class Galleries
         mesh.Tube(metal, [new(0, 1, 0), new(0, 1, length)], 0.045f, 4);
         mesh.BothSides(() => mesh.Panel(
             new Paint(Rgba.Hex(0x8FC4E6).Faded(0.3f)) { Emission = 0.2f }, new(0, 0.5f, length / 2), new(length, 0.8f), Vector3.UnitX));
-        using var near = mesh.SeenWithin(44);
+        using var near = mesh.SeenWithin(Detail.Far);
         for (var z = 0.75f; z < length; z += 1.5f)
             mesh.Tube(metal, [new(0, 0, z), new(0, 1, z)], 0.035f, 3);
     }

@@ -35,9 +35,9 @@ internal static class Linings
             for (var cell = 0; cell < count; cell++)
             {
                 var (rim, lip, back) = (Ring(0, 0), Ring(0.08f, 0), Ring(0.2f, -0.3f));
-                mesh.Loft(frame, mesh.SeenFrom < 44 ? [rim, lip, back] : [rim, back]);
+                mesh.Loft(frame, mesh.IsFar ? [rim, back] : [rim, lip, back]);
                 mesh.Quad(panel, back[0], back[3], back[2], back[1]);
-                if (rosette is not null && mesh.SeenFrom == 0)
+                if (rosette is not null && mesh.IsNear)
                     mesh.Loft(rosette, [Ring(0.4f, -0.3f), Ring(0.5f, -0.15f)]);
 
                 Vector3[] Ring(float margin, float depth)

@@ -14,7 +14,4 @@ internal static class Mouldings
     /// <summary>Like a lathe, but of any outline, which the profile's x scales.</summary>
     public static void Turn(MeshBuilder mesh, Paint paint, Vector2[] outline, params Vector2[] profile) => mesh.Loft(
         paint, outline.Append(outline[0]).Select(way => profile.Select(at => new Vector3(way.X * at.X, at.Y, way.Y * at.X))));
-
-    /// <summary>Fewer sides for something round, the farther off it is seen.</summary>
-    public static int SidesOf(MeshBuilder mesh, int near) => Math.Max(4, (int)(near / (1 + mesh.SeenFrom / 22)));
 }

@@ -6,22 +6,25 @@ namespace BlueLine.Content.World.Stations;
 internal static class Platform
 {
     private const float PavedX = Floor.SlabsAcross * Floor.Slab;
-    private const float PatternSeenWithin = 44;
 
     private static readonly Paint s_safetyLine = new(0xF4C524, "tactile", 0.3f) { Emission = 0.08f };
-    private static readonly Paint s_margin = Finishes.Granite(0x77726E);
+    private static readonly Paint s_margin = Finishes.Granite(0x98928C);
     private static readonly Paint s_kerb = new(0xDAD6CE, "granite", 1);
-    private static readonly Paint s_pit = new(0x57524C, "concrete", 3);
+    private static readonly Paint s_pit = new(0x77716A, "concrete", 3);
+
+    /// <summary>What the walls throw back into the pit.</summary>
+    private static readonly Rgba s_spill = Rgba.Hex(0xFFF6EA);
 
     public static void Build(MeshBuilder mesh, Floor floor)
     {
-        if (mesh.SeenFrom < PatternSeenWithin)
+        if (!mesh.IsFar)
             floor.Lay(mesh);
         else
             mesh.Extrude(floor.Blend(), [new(0, 0), new(PavedX, 0)], 0, Bay);
 
         mesh.Shade(new(EdgeX - 0.6f, BedY, -Bay), new(EdgeX + 0.1f, -0.5f, 2 * Bay), darkness: 0.85f, softness: 0.45f);
-        using var coarse = mesh.Tessellated(mesh.SeenFrom > 0 ? 3 : 1);
+        mesh.LineLamp(s_spill, new(TrackX - 0.4f, 1, -1), new(TrackX - 0.4f, 1, Bay + 1), strength: 0.45f, reach: 5.5f);
+        using var coarse = mesh.Tessellated(mesh.IsNear ? 1 : 3);
         mesh.Extrude(s_safetyLine, [new(PavedX, 0), new(PavedX + 0.3f, 0)], 0, Bay);
         mesh.Extrude(s_margin, [new(PavedX + 0.3f, 0), new(EdgeX - 0.2f, 0)], 0, Bay);
         mesh.Extrude(s_kerb, [new(EdgeX - 0.2f, 0), new(EdgeX, 0), new(EdgeX, -0.14f)], 0, Bay);

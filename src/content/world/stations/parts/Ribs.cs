@@ -19,13 +19,23 @@ internal static class Ribs
     };
 
     /// <summary>Ribs that run on the slant both ways, and cross in diamonds.</summary>
-    public static Ceiling Lattice(Paint paint, float every, float slant) => (mesh, nave, _) =>
+    /// <param name="pitch">From one diamond to the next, along the hall.</param>
+    /// <param name="from">The share of the way across that is left bare.</param>
+    public static Ceiling Lattice(Paint paint, float pitch, float from = 0) => (mesh, nave, _) =>
     {
-        var shift = nave.Width < 3 ? every / 2 : slant;
-        foreach (var z in Along(every))
+        var count = Math.Max(2, (int)MathF.Round((nave.Width + nave.Rise) * (1 - from) / (pitch * 0.55f)));
+        foreach (var z in Along(pitch, pitch / 2))
         {
-            Sweep(mesh, paint, nave, Ridge(z - shift / 2, 0.13f, 0.14f), shift);
-            Sweep(mesh, paint, nave, Ridge(z + shift / 2, 0.13f, 0.14f), -shift);
+            for (var step = 0; step < count; step++)
+            {
+                var (outer, inner) = (float.Lerp(from, 1, (float)step / count), float.Lerp(from, 1, (step + 1f) / count));
+                foreach (var shift in (float[])[-pitch / 2, pitch / 2])
+                {
+                    var (start, end) = step % 2 == 0 ? (z, z + shift) : (z + shift, z);
+                    mesh.Loft(paint, Ridge(0, 0.12f, 0.16f).Select(point => (Vector3[])
+                        [new(nave.At(outer, point.Y + 0.03f), start + point.X), new(nave.At(inner, point.Y + 0.03f), end + point.X)]));
+                }
+            }
         }
     };
 
@@ -38,15 +48,14 @@ internal static class Ribs
             foreach (var across in nave.IsHalf ? (float[])[0.5f] : [0.17f, 0.5f, 0.83f])
             {
                 light.Shine(mesh, new(nave.At(across, 0.45f), z), strength, reach: 2.4f);
-                light.Shine(mesh, new(nave.At(across, 1.5f), z), strength / 4, reach: 8);
+                light.Shine(mesh, new(nave.At(across, 1.5f), z), strength / 3, reach: 9);
             }
         }
     };
 
     /// <summary>Draws a section, given as z and the depth below the ceiling, across a nave.</summary>
-    /// <param name="shift">How much farther along z it ends than it begins.</param>
-    public static void Sweep(MeshBuilder mesh, Paint paint, Nave nave, Vector2[] section, float shift = 0) => mesh.Loft(
-        paint, section.Select(point => nave.Steps().Select(across => new Vector3(nave.At(across, point.Y), point.X + shift * across))));
+    public static void Sweep(MeshBuilder mesh, Paint paint, Nave nave, Vector2[] section) =>
+        mesh.Loft(paint, section.Select(point => nave.Profile(depth: point.Y).Select(place => new Vector3(place, point.X))));
 
     private static Vector2[] Ridge(float z, float halfWidth, float depth) => [new(z - halfWidth, 0), new(z, depth), new(z + halfWidth, 0)];
 }

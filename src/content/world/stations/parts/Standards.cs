@@ -6,32 +6,32 @@ internal static class Standards
     /// <summary>A tall mast whose arms hold dishes up to the vault.</summary>
     public static Piece Mast(Paint metal) => new((mesh, light) =>
     {
-        var sides = Mouldings.SidesOf(mesh, 10);
+        var sides = mesh.Facets(10);
         using var whole = mesh.Tessellated(4);
         mesh.Lathe(Finishes.DarkStone, [new(0.36f, 0), new(0.3f, 0.45f), new(0, 0.5f)], sides);
         mesh.Lathe(metal, [new(0.16f, 0.45f), new(0.09f, 3), new(0.03f, 5)], sides);
         mesh.Ball(light.Glass, new(0, 5, 0), 0.26f, sides);
-        var arm = Outlines.Arc(new(1.3f, 2.5f), new(1.25f, 1.7f), 180, 95, mesh.SeenFrom > 0 ? 2 : 5);
+        var arm = Outlines.Arc(new(1.3f, 2.5f), new(1.25f, 1.7f), 180, 95, mesh.IsNear ? 5 : 2);
         for (var heading = 0; heading < 360; heading += 60)
         {
             using var turned = mesh.At(0, 0, 0, heading);
             mesh.Tube(metal, [.. arm.Select(point => new Vector3(point, 0))], 0.035f, 3);
             mesh.Ball(light.Glass, new(arm[^1] + new Vector2(0.15f, 0), 0), 0.21f, sides);
         }
-        light.Shine(mesh, new(0, 4.6f, 0), 0.7f, reach: 5.5f);
-        light.Shine(mesh, new(0, 3.4f, 0), 0.55f, reach: 11);
+        light.Shine(mesh, new(0, 4.6f, 0), 1.1f, reach: 6.5f);
+        light.Shine(mesh, new(0, 3.4f, 0), 1.1f, reach: 12);
         light.Halo(mesh, new(0, 4.4f, 0), 2.4f, 0.3f);
     }, new(0.72f));
 
     /// <summary>A torch on a wall that faces +x.</summary>
     public static Piece Sconce(Paint metal) => new((mesh, light) =>
     {
-        var sides = Mouldings.SidesOf(mesh, 8);
+        var sides = mesh.Facets(8);
         using var offWall = mesh.At(0.18f, 0, 0);
         mesh.Lathe(light.Glass, [new(0.07f, 0), new(0.14f, 0.36f), new(0, 0.4f)], sides);
         light.Shine(mesh, new(0.35f, 0.3f, 0), 0.7f, reach: 2.6f);
         light.Halo(mesh, new(0, 0.2f, 0), 0.7f);
-        using var near = mesh.SeenWithin(44);
+        using var near = mesh.SeenWithin(Detail.Far);
         mesh.Lathe(metal, [new(0, -0.55f), new(0.04f, -0.1f), new(0.1f, 0.02f)], sides);
         mesh.BoxAt(metal, new(-0.1f, -0.2f, 0), new(0.2f, 0.06f, 0.05f));
     });
@@ -39,11 +39,11 @@ internal static class Standards
     /// <summary>A small lamp on an arm over the wall behind the track, which it washes with a pool of light.</summary>
     public static Piece WallWasher(Paint metal) => new((mesh, light) =>
     {
-        light.Shine(mesh, new(-1, -0.8f, 0), 0.75f, reach: 3.2f);
-        using var near = mesh.SeenWithin(44);
+        light.Pool(mesh, new(-1.1f, 0, 0), 1.5f, aim: new(0.45f, -1, 0));
+        using var near = mesh.SeenWithin(Detail.Far);
         mesh.Tube(metal, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
         using var head = mesh.At(-0.55f, 0, 0);
-        mesh.Lathe(metal, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], Mouldings.SidesOf(mesh, 8));
-        mesh.Lathe(light.Glass, [new(0, -0.07f), new(0.13f, 0)], Mouldings.SidesOf(mesh, 8));
+        mesh.Lathe(metal, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], mesh.Facets(8));
+        mesh.Lathe(light.Glass, [new(0, -0.07f), new(0.13f, 0)], mesh.Facets(8));
     });
 }

@@ -7,23 +7,23 @@ internal static class TrackWall
 {
     private const float BoardY = 1.55f;
 
+    private static readonly Paint s_plinth = new(0x66615E, "granite-slabs", 4);
     private static readonly Paint s_letters = new(0xFFFFFF) { Emission = 0.5f };
 
     public static void Build(MeshBuilder mesh, StationDesign design)
     {
         var top = design.Hall.Naves[0].Spring;
-        using (mesh.Tessellated(3))
-            mesh.Extrude(Finishes.DarkStone, [new(WallX, BedY), new(WallX, 0)], 0, Bay);
+        mesh.Extrude(s_plinth, [new(WallX, BedY), new(WallX, 0)], 0, Bay);
         foreach (var (paint, from, to) in Course.Lay(design.Wall, top))
             mesh.Extrude(paint, [new(WallX, from), new(WallX, to)], 0, Bay);
 
-        using var coarse = mesh.Tessellated(mesh.SeenFrom > 0 ? 4 : 1.5f);
+        using var coarse = mesh.Tessellated(mesh.IsNear ? 1.5f : 4);
         using (mesh.At(WallX, top, 0))
             Mouldings.Cornice(mesh, design.Trim);
         using (mesh.At(WallX, BoardY, Bay * 0.25f, heading: 90))
             HangName(mesh, design);
         using (mesh.At(WallX, BoardY, Bay * 0.75f, heading: 90))
-        using (mesh.SeenWithin(44))
+        using (mesh.SeenWithin(Detail.Far))
             design.Emblem.Hang(mesh, design.Trim, size: 1.5f);
     }
 
@@ -32,7 +32,7 @@ internal static class TrackWall
         var width = Math.Clamp(0.8f + design.Name.Length * 0.27f, 3.2f, 5.4f);
         mesh.BoxAt(design.NameBoard, new(0, 0, -0.04f), new(width, 0.92f, 0.08f), Sides.Near);
 
-        using var near = mesh.SeenWithin(44);
+        using var near = mesh.SeenWithin(Detail.Far);
         mesh.BoxAt(design.Trim, new(0, 0, -0.03f), new(width + 0.12f, 1.04f, 0.06f), ~Sides.Far);
         mesh.Text(s_letters, design.Name.ToUpperInvariant(), new(0, 0.14f, -0.09f), new(width - 0.4f, 0.54f), -Vector3.UnitZ);
         mesh.Text(s_letters, design.LatinName, new(0, -0.26f, -0.09f), new(width - 0.4f, 0.3f), -Vector3.UnitZ);
