@@ -37,7 +37,7 @@ public static class Surfaces
     public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.72f));
 
     /// <summary>What a page lays over the world.</summary>
-    public static readonly PanelSprite Scrim = new(Palette.Night.Faded(0.86f)) { FillEnd = Palette.Night.Faded(0.62f) };
+    public static readonly PanelSprite Scrim = new(Rgba.Hex(0x0D2144).Faded(0.88f)) { FillEnd = Rgba.Hex(0x102A52).Faded(0.7f) };
 
     public static readonly PanelSprite Backdrop = new(Rgba.Hex(0x13223A)) { FillEnd = Palette.Night };
 
@@ -45,7 +45,7 @@ public static class Surfaces
     public static readonly PanelSprite TopShade = new(Palette.Night.Faded(0.85f)) { FillEnd = Palette.Night.Faded(0) };
 
     /// <summary>The same along the left of the screen.</summary>
-    public static readonly PanelSprite SideShade = TopShade with { Sideways = true };
+    public static readonly PanelSprite SideShade = TopShade with { Fill = Palette.Night, Sideways = true };
 
     private static PanelSprite Outlined(Rgba fill, float radius) => new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
 

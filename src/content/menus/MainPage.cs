@@ -24,7 +24,7 @@ public static class MainPage
             entries.Anchored(Anchor.Left));
         var special = Minor("store_special", "star", general.OpenSpecialStore).Named("menu_special").Padded(18, 4);
         var page = Stack(
-            new Widget().On(Surfaces.SideShade).Wide(640).Anchored(Align.Start, Align.Stretch),
+            new Widget().On(Surfaces.SideShade).Wide(680).Anchored(Align.Start, Align.Stretch),
             menu.Anchored(Anchor.Left).Inset(new Edges(52, 0)).With(new Appear()),
             special.Anchored(Anchor.BottomRight).Inset(Pages.Margin));
         return new MenuSection { Pages = [page.With(general.m_mainPage = new GeneralMainPage())] };
@@ -42,9 +42,9 @@ public static class MainPage
 
     private static Widget TutorialPointer()
     {
-        var note = Row(Icon("left", 22, Palette.Ink), Text("menu_first_lesson", TextLook.Heading.Sized(20).Colored(Palette.Ink)))
+        var note = Row(Icon("left", 22, Palette.Ink), Text("menu_first_lesson", TextLook.Heading.Sized(18).Colored(Palette.Ink)))
             .Spaced(6)
-            .Padded(new Edges(12, 12, 20, 12))
+            .Padded(new Edges(8, 10, 16, 10))
             .On(Surfaces.Glass with { Fill = Palette.Text });
         return Either(() => !PlayGamemodesPage.IsTutorialComplete(), note).Anchored(Anchor.Left);
     }

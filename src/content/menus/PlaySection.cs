@@ -25,13 +25,13 @@ public static class PlaySection
             .Clickable("play_driver")
             .Giving(out page.m_driverButton)
             .Opens(InterfaceElements.PlayCitiesPage, closing: InterfaceElements.PlayGamemodesPage);
-        return Page("play_modes_title", Shelf(tutorial, Stack(driver, DriverLock().As(out page.m_lockPanel)))).With(page);
+        return Page("play_modes_title", Shelf(tutorial, Stack(driver, DriverLock().As(out page.m_lockPanel)).On(Surfaces.Sheet))).With(page);
     }
 
     private static Widget DriverLock() => Column(Emblem("lock", 84, Palette.Text), Text("play_driver_locked", TextLook.Heading.Centered.Wrapping))
         .Spaced(16)
         .Padded(new Edges(40, 96, 40, 0))
-        .On(new PanelSprite(Palette.Night.Faded(0.6f), Surfaces.Sheet.Radius))
+        .On(new PanelSprite(Palette.Night.Faded(0.45f), Surfaces.Sheet.Radius))
         .Blocking();
 
     private static Widget Cities()

@@ -45,8 +45,9 @@ public static class SettingControls
         .AtLeast(height: 92)
         .On(Surfaces.Card);
 
+    // The mark swallows clicks, so that pressing the half that is chosen already does not choose the other.
     private static Widget Half(string key, out Label text, out SceneObject mark) => Stack(
-        new Widget().On(s_chosen).As(out mark),
+        new Widget().On(s_chosen).Blocking().As(out mark),
         Text(key, TextLook.Action.Sized(18)).Padded(8, 0).Giving(out text));
 
     private static Widget Track(string name, out Slider slider, float highest, bool wholeNumbers)

@@ -20,7 +20,7 @@ public static class Privileges
         .On(s_confirmed)
         .Blocking();
 
-    private static Widget Privilege(string art, string key, out SceneObject mark) => Poster(art, key, width: 500, Stack(
+    private static Widget Privilege(string art, string key, out SceneObject mark) => Poster(art, key, width: 546, Stack(
             Text("store_inactive", TextLook.Action.Colored(Palette.MutedText)),
             Confirmation("store_active").As(out mark))
         .On(Surfaces.Well)

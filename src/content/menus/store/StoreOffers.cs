@@ -16,7 +16,7 @@ public static class StoreOffers
     ]);
 
     public static Widget Blueprints(StoreRewardsManagerProxy offers) => Row(
-            Offer(CurrencyType.Blueprints, AdBlueprints, artWidth: 400, Watch(offers, "blueprints")).Padded(24),
+            Offer(CurrencyType.Blueprints, AdBlueprints, artWidth: 480, Watch(offers, "blueprints")).Padded(24),
             Column(Fact("store_blueprints_rides", "flag"), Fact("store_blueprints_gifts", "gift"), Fact("store_blueprints_use", "train"))
                 .Justified(Align.Stretch))
         .Justified(Align.Stretch);
