@@ -1,0 +1,92 @@
+using BlueLine.Content.Menus;
+using BlueLine.Game.Gifts;
+using BlueLine.Game.Save;
+using BlueLine.Game.Settings;
+using BlueLine.Game.Startup;
+using BlueLine.Platform;
+
+namespace BlueLine.Tests.Game;
+
+public class GiftTests
+{
+    [Fact]
+    public void TheDailyLadderPaysOnceADayAndStartsOver()
+    {
+        var host = new HeadlessHost { Now = new DateTimeOffset(2025, 3, 5, 23, 59, 0, TimeSpan.Zero) };
+        using var game = TestGame.InMenu(prepare: () => Prefs.SetInt(GiftsData.DailyLevelKey, 13), host: host);
+
+        game.Press("menu_gifts", "gifts_daily", "daily_12", "daily_13", "daily_13", "daily_0");
+        Assert.Equal((0, 25), (game.Money, game.Blueprints));
+        Assert.Contains(game.ShownTexts, text => text.StartsWith("00:00:5"));
+
+        game.Advance(seconds: 61);
+        Assert.Contains("Collect", game.ShownTexts);
+        game.Press("daily_0");
+        Assert.Equal(50, game.Money);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimSchedulesRemindersUntilTheSwitchIsTouched(bool remindersOn)
+    {
+        using var game = TestGame.InMenu(prepare: () => StoredSettings.Notifications.IsOn = remindersOn);
+
+        game.Press("menu_gifts", "gifts_daily", "daily_0");
+
+        var reminders = PlatformServices.Notifications.Scheduled;
+        string[] times = remindersOn ? ["06 13:15", "06 19:15", "07 13:15", "07 19:15", "08 13:15", "08 19:15"] : [];
+        Assert.Equal(times, reminders.Select(reminder => $"{reminder.FireTime:dd HH\\:mm}"));
+        Assert.DoesNotContain(reminders, reminder => reminder.Title == "null" || reminder.Text == "null");
+
+        game.Press("back", "back", "menu_settings", "settings_general", "settings_notifications");
+        Assert.Empty(PlatformServices.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void APlaytimeGiftPaysOnceARunInWhateverOrder()
+    {
+        using var game = TestGame.InMenu();
+        game.Press("menu_gifts", "gifts_playtime", "playtime_0");
+        Assert.Equal(0, game.Money);
+
+        Idle(game, minutes: 10);
+        game.Press("playtime_1", "playtime_0", "playtime_1", "playtime_2");
+        Assert.Equal((75, 0), (game.Money, game.Blueprints));
+
+        game.JumpTo(SceneNames.Game).JumpTo(SceneNames.Main).WaitForMenu();
+        game.Press("menu_gifts", "gifts_playtime", "playtime_1", "playtime_0");
+        Assert.Equal(75, game.Money);
+
+        Idle(game, minutes: 50);
+        game.Press("playtime_5", "back");
+        Assert.Contains("<size=42>All collected</size>", game.ShownTexts);
+
+        game.Relaunch();
+        game.WaitForMenu();
+        Assert.StartsWith("Next gift in:\n<size=48>00:0", GiftsManager.instance.GetPlaytimeRewardStatus());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AWrongTableIsRefusedWithItsFault()
+    {
+        var table = GiftTable.Read();
+        (GiftTable Table, string Fault)[] cases =
+        [
+            (table with { Daily = table.Daily[1..] }, "14 daily gifts"),
+            (table with { Playtime = [new(CurrencyType.Money, 0, 5)] }, "pays nothing"),
+            (table with { Playtime = [new(CurrencyType.Money, 10)] }, "minutes must be"),
+            (table with { Playtime = [table.Playtime[1], table.Playtime[0]] }, "must rise"),
+        ];
+        Assert.All(cases, wrong => Assert.Contains(wrong.Fault, Assert.Throws<InvalidDataException>(wrong.Table.Checked).Message));
+    }
+
+    private static void Idle(TestGame game, int minutes)
+    {
+        var frameTime = game.Host.FrameTime;
+        game.Host.FrameTime = minutes * 60;
+        game.Frame();
+        game.Host.FrameTime = frameTime;
+    }
+}

@@ -1,0 +1,81 @@
+using BlueLine.Game.Garage;
+using BlueLine.Game.Menus;
+using BlueLine.Game.Save;
+using BlueLine.Game.Store;
+
+namespace BlueLine.Tests.Game.Menus;
+
+public class BackHistoryTests
+{
+    // Buttons that leave the menu, cover it or pay.
+    private static readonly string[] s_avoided = ["back", "play_start", "play_tutorial", "pay_ads", "watch_", "follow_", "daily_", "profile_"];
+
+    private static List<string> OpenElements =>
+        [.. Director.FindAll<InterfaceElement>().Where(element => element is not NotEnoughUI).Select(element => element.GetType().Name)];
+
+    [Fact]
+    public void EveryPathThroughTheMenuUnwindsToTheMainPage()
+    {
+        using var game = TestGame.InMenu();
+        HashSet<string> places = [], visited = [];
+        var paths = new Queue<string[]>([[]]);
+        for (var walk = 0; paths.TryDequeue(out var path); walk++)
+        {
+            GarageManager.instance.SwitchTrain(-GarageManager.instance.m_displayedTrainIndex);
+            Array.ForEach(path, button => game.Press(button));
+            visited.UnionWith(OpenElements);
+            if (places.Add($"{string.Join(", ", BackButton.m_history.TakeLast(2))} {ShownTrain()}"))
+                Choices().ForEach(button => paths.Enqueue([.. path, button]));
+
+            for (var steps = BackButton.m_history.Count; steps > 0; steps--)
+            {
+                if (walk % 2 == 0)
+                    game.Tap(Key.Escape);
+                else
+                    game.Press("back");
+            }
+            Assert.True(
+                OpenElements is [nameof(GeneralMainPage)] && game.CanPress("menu_drive") && !game.CanPress("back"),
+                $"Back from {string.Join(" > ", path)} leaves {string.Join(", ", OpenElements)}.");
+        }
+
+        Assert.Equal(["None", "StationsBuildingPopup"], Enum.GetNames<InterfaceElements>().Except(visited));
+        Assert.Empty(game.Errors);
+
+        static int ShownTrain() => GarageManager.instance.m_displayedTrainIndex;
+
+        static List<string> Choices() =>
+            [.. Hands.ReachableControls().Select(control => control.Owner.Name).Where(name => !s_avoided.Any(name.StartsWith))];
+    }
+
+    [Fact]
+    public void AShortfallIsShownAgainAfterBackAndLeadsToTheStore()
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.Have(money: 120));
+        game.Press("menu_garage", "garage_upgrade_button", "upgrade_speed", "pay");
+        Assert.Contains(game.ShownTexts, text => text.Contains("<b>80</b>"));
+
+        game.Tap(Key.Escape);
+        Assert.False(game.CanPress("notenough_store"));
+        game.Press("pay", "notenough_close", "pay", "notenough_store", "store_free");
+        Assert.True(BackButton.m_history is [GarageTrainPage, GarageUpgradePopup, GarageItemPopup, StoreFreePage]);
+
+        game.Press("back");
+        Assert.True(game.CanPress("pay"));
+        Assert.Equal(120, game.Money);
+    }
+
+    [Fact]
+    public void ARideLeavesNoHistoryBehind()
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.DriveWith(default));
+        game.Press("menu_drive", "play_driver", "play_kyiv", "play_start");
+        game.WaitForScene("Game");
+        game.JumpTo("Main").WaitForMenu();
+
+        game.Tap(Key.Escape);
+
+        Assert.Equal([nameof(GeneralMainPage)], OpenElements);
+        Assert.Equal(0, Prefs.GetInt(TrainData.LastDrivenKey));
+    }
+}
