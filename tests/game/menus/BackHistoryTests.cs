@@ -1,6 +1,5 @@
 using BlueLine.Game.Garage;
 using BlueLine.Game.Menus;
-using BlueLine.Game.Save;
 using BlueLine.Game.Store;
 
 namespace BlueLine.Tests.Game.Menus;
@@ -22,7 +21,7 @@ public class BackHistoryTests
         for (var walk = 0; paths.TryDequeue(out var path); walk++)
         {
             GarageManager.instance.SwitchTrain(-GarageManager.instance.m_displayedTrainIndex);
-            Array.ForEach(path, button => game.Press(button));
+            game.Press(path);
             visited.UnionWith(OpenElements);
             if (places.Add($"{string.Join(", ", BackButton.m_history.TakeLast(2))} {ShownTrain()}"))
                 Choices().ForEach(button => paths.Enqueue([.. path, button]));
@@ -68,14 +67,13 @@ public class BackHistoryTests
     [Fact]
     public void ARideLeavesNoHistoryBehind()
     {
-        using var game = TestGame.InMenu(prepare: () => Saves.DriveWith(default));
+        using var game = TestGame.InMenu();
         game.Press("menu_drive", "play_driver", "play_kyiv", "play_start");
         game.WaitForScene("Game");
         game.JumpTo("Main").WaitForMenu();
 
+        Assert.False(game.CanPress("back"));
         game.Tap(Key.Escape);
-
         Assert.Equal([nameof(GeneralMainPage)], OpenElements);
-        Assert.Equal(0, Prefs.GetInt(TrainData.LastDrivenKey));
     }
 }

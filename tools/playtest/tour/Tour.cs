@@ -48,7 +48,7 @@ public sealed class Tour : IDisposable
     /// <summary>Presses buttons one after another, and shoots what they lead to.</summary>
     public void Shoot(string name, params string[] afterPressing)
     {
-        Array.ForEach(afterPressing, button => Game.Press(button));
+        Game.Press(afterPressing);
         Game.Advance(SettleSeconds);
         ShootAtOnce(name);
     }
