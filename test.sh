@@ -29,6 +29,15 @@ check dotnet test tests --no-build --nologo
 check tools/scripts/offscreen.sh tests/desktop/window.sh
 
 # The short playtests, one to a line.
+whole_line=(./playtest.sh ride --stations 18 --least-speedup 200)
+check "${whole_line[@]}" --train ema-502 --control simple --wagons 1 --seed 1
+check "${whole_line[@]}" --train ema-502 --control handle --wagons 3 --seed 2
+check "${whole_line[@]}" --train 81-717-714 --control simple --wagons 2 --seed 3
+check "${whole_line[@]}" --train 81-717-714 --control handle --wagons 1 --seed 4
+check "${whole_line[@]}" --train e-km --control simple --wagons 3 --seed 5
+check "${whole_line[@]}" --train e-km --control handle --wagons 2 --seed 6
+check ./playtest.sh tutorial
+check ./playtest.sh tutorial --careless --seed 1 --runs 20
 check ./playtest.sh tour --only screens --out artifacts/tour
 
 echo "$passed passed, $failed failed"

@@ -1,8 +1,11 @@
 using System.CommandLine;
+using BlueLine.Playtest;
 using BlueLine.Playtest.Touring;
 
 var playtest = new RootCommand("Plays the real scenes of Blue Line through pointer and key input.")
 {
+    RideCommand.Create(),
+    TutorialCommand.Create(),
     TourCommand.Create(),
 };
 

@@ -5,7 +5,7 @@ namespace BlueLine.Content.Hud;
 /// <summary>The square buttons along the bottom of the screen, each with its key.</summary>
 internal static class CabControls
 {
-    public const float Size = 76;
+    public const float Size = 70;
 
     private const float PedalSize = 108;
 

@@ -22,8 +22,8 @@ internal sealed class CabOverlay
                 StatusPanels.Create(hud).Anchored(Anchor.Top),
                 purse.Spaced(8).Anchored(Anchor.TopRight),
                 Readouts.FrameRate().Anchored(Anchor.TopRight).Shifted(-4, -19),
-                tools.Spaced(10).Anchored(Anchor.BottomLeft),
-                Row(Speed, Signal).Spaced(10).Anchored(Anchor.Bottom),
+                tools.Spaced(8).Anchored(Anchor.BottomLeft),
+                Row(Speed, Signal).Spaced(8).Anchored(Anchor.Bottom),
                 CabControls.Pedals(hud).Anchored(Anchor.BottomRight).Hidden().As(out hud.m_simpleControl),
                 HandlePanel.Create(out hud.m_handleSliderLeft, isOnLeft: true)
                     .Anchored(Anchor.BottomLeft).Inset(new Edges(0, 0, 0, CabControls.Size + 14)).As(out hud.m_realisticControlLeft),

@@ -7,8 +7,8 @@ internal sealed class Callout : WidgetComponent
     private const float ArrowSize = 36;
     private const float Distance = ArrowSize + 22;
 
-    private static readonly PanelSprite s_shade = new(Surfaces.Dim.Fill.Faded(0.35f));
-    private static readonly PanelSprite s_ring = new(Rgba.White.Faded(0.1f), 20) { Border = Palette.Orange, BorderWidth = 3 };
+    private static readonly PanelSprite s_shade = new(Surfaces.Dim.Fill.Faded(0.3f));
+    private static readonly PanelSprite s_ring = new(Rgba.Clear, 20) { Border = Palette.Orange, BorderWidth = 3 };
 
     private readonly Widget _ring = new Widget().On(s_ring).Anchored(Anchor.TopLeft);
     private readonly Widget _arrow = Picture(out _).Sized(ArrowSize, ArrowSize).Anchored(Anchor.TopLeft);

@@ -10,11 +10,10 @@ namespace BlueLine.Content.Ride;
 internal static class StationRig
 {
     // People wait beside the stretch that the shortest train covers wherever in the window it stops.
-    private const float FirstWaitingZ = -52;
-    private const int WaitingRows = 20;
+    private const float FirstWaitingZ = -12;
 
-    /// <summary>The middle of each lane of waiting places. One named twice is twice as crowded.</summary>
-    private static readonly float[] s_waitingLanes = [-3.4f, -3.4f, -3.4f, -5.6f, -7.4f];
+    /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
+    private static readonly (float X, int Rows)[] s_waitingLanes = [(-3.4f, 21), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
     private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
 
     /// <summary>The controller is on the model's root, which belongs at the stop mark.</summary>
@@ -48,9 +47,9 @@ internal static class StationRig
     }
 
     private static IEnumerable<Footprint> WaitingPlaces(Footprint[] obstacles) =>
-        from x in s_waitingLanes
-        from row in Enumerable.Range(0, WaitingRows)
-        let place = Footprint.Around(new Vector2(x, FirstWaitingZ + row * s_waitingPlace.Y), s_waitingPlace)
+        from lane in s_waitingLanes
+        from row in Enumerable.Range(0, lane.Rows)
+        let place = Footprint.Around(new Vector2(lane.X, FirstWaitingZ - row * s_waitingPlace.Y), s_waitingPlace)
         where !obstacles.Any(place.Inflate(NavFloor.Clearance).Overlaps)
         select place;
 }

@@ -1,17 +1,19 @@
 using BlueLine.Game.Ride;
+using BlueLine.Game.Startup;
 
 namespace BlueLine.Playtest;
 
 /// <summary>Takes the tutorial's lesson, from its first panel to its last.</summary>
-/// <param name="whims">Decides which mistakes are made on the way; without it there are none.</param>
-public sealed class Learner(TestGame game, Random? whims = null)
+/// <param name="isMistakeMade">Asked at every chance of a mistake; without it none is made.</param>
+public sealed class Learner(TestGame game, Func<Mistake, bool>? isMistakeMade = null)
 {
     private const string CloseButton = "tutorial_ok";
+    private const double SecondsToRead = 1;
 
     private readonly Driver _driver = game.Driver;
 
-    /// <summary>Raised with a stage's number while its panel is open.</summary>
-    public event Action<int>? PanelShown;
+    /// <summary>Raised while a panel is open, with its stage's number or "restart".</summary>
+    public event Action<string>? PanelShown;
 
     /// <summary>How often a red signal has sent the train back.</summary>
     public int Restarts { get; private set; }
@@ -21,9 +23,11 @@ public sealed class Learner(TestGame game, Random? whims = null)
     public void TakeLesson()
     {
         DriveToFirstSignal();
-        Sometimes(StartOver);
+        if (Makes(Mistake.StartOver))
+            StartOver();
         ReadPanels(1);
-        Sometimes(BackThroughSignal);
+        if (Makes(Mistake.BackThroughSignal))
+            BackThroughSignal();
         DriveToPanel(Lesson.S07);
         ReadPanels(1);
 
@@ -40,7 +44,7 @@ public sealed class Learner(TestGame game, Random? whims = null)
         Board();
         _driver.WorkDoors();
         DriveToPanel(Lesson.S12);
-        PanelShown?.Invoke(Lesson.CompletedStages);
+        PanelShown?.Invoke($"{Lesson.CompletedStages:00}");
         game.Press("tutorial_end");
     }
 
@@ -49,22 +53,27 @@ public sealed class Learner(TestGame game, Random? whims = null)
         ReadPanels(3);
         DriveToPanel(Lesson.S04);
         ReadPanels(2);
-        Sometimes(RunRedSignal);
-        Sometimes(TakeABreak);
+        if (Makes(Mistake.RunRedSignal))
+            RunRedSignal();
+        if (Makes(Mistake.TakeABreak))
+            TakeABreak();
         _driver.StopAtRedSignal();
     }
 
     private void StopAtPlatform()
     {
-        Sometimes(RunRedSignal);
-        Sometimes(Overshoot);
-        _driver.StopAt(metresShortOfMark: whims is null ? 0.5f : float.Lerp(-2.9f, 9.9f, whims.NextSingle()));
+        if (Makes(Mistake.RunRedSignal))
+            RunRedSignal();
+        if (Makes(Mistake.Overshoot))
+            Overshoot();
+        _driver.StopAt(metresShortOfMark: Makes(Mistake.StopFarShort) ? 9.9f : 0.5f);
     }
 
     private void Board()
     {
         game.Advance(seconds: 0.1);
-        Sometimes(ShutDoorsOnPassengers);
+        if (Makes(Mistake.ShutDoorsOnPassengers))
+            ShutDoorsOnPassengers();
         _driver.WorkDoors();
         _driver.WaitForBoarding();
     }
@@ -74,7 +83,8 @@ public sealed class Learner(TestGame game, Random? whims = null)
         for (; count > 0; count--)
         {
             game.AdvanceUntil(() => game.CanPress(CloseButton));
-            PanelShown?.Invoke(Lesson.CompletedStages + 1);
+            game.Advance(SecondsToRead);
+            PanelShown?.Invoke($"{Lesson.CompletedStages + 1:00}");
             game.Press(CloseButton);
         }
         game.Advance(seconds: 0.1);
@@ -82,16 +92,13 @@ public sealed class Learner(TestGame game, Random? whims = null)
 
     private void DriveToPanel(SceneObject panel) => _driver.DriveUntil(() => panel.IsActive);
 
-    private void Sometimes(Action mistake)
-    {
-        if (whims?.Next(2) == 0)
-            mistake();
-    }
+    private bool Makes(Mistake mistake) => isMistakeMade?.Invoke(mistake) ?? false;
 
     private void RunRedSignal()
     {
         var notice = TutorialController.instance.m_panel;
         _driver.DriveUntil(() => notice.IsActive, runsReds: true);
+        PanelShown?.Invoke("restart");
         game.AdvanceUntil(() => !notice.IsActive);
         Restarts++;
     }
@@ -106,10 +113,10 @@ public sealed class Learner(TestGame game, Random? whims = null)
     private void StartOver()
     {
         ReadPanels(1);
-        var abandoned = Lesson;
         game.Press("pause");
         game.Press("pause_restart");
-        game.AdvanceUntil(() => !abandoned.IsAlive && game.CanPress(CloseButton));
+        game.WaitForScene(SceneNames.Loading);
+        game.EnterCab();
         DriveToFirstSignal();
     }
 

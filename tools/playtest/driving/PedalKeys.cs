@@ -17,7 +17,7 @@ internal sealed class PedalKeys(HeadlessHost host) : ITractionKeys
     public void AimToStopIn(float metres, float speed)
     {
         var slack = metres - (speed * speed / (2 * _deceleration) - speed * Clock.StepTime / 2);
-        if (speed > 0 && slack < speed * ((float)host.FrameTime + Clock.StepTime))
+        if (speed > 0 && (metres < Tolerance || slack < speed * ((float)host.FrameTime + Clock.StepTime)))
             Hold(Key.S);
         else
             Hold(slack >= Tolerance + speed * SecondsOfCoasting ? Key.W : null);

@@ -25,6 +25,10 @@ public static class TourCommand
         ServiceStops.Records,
         ServiceStops.Messages,
         ServiceStops.FailedStart,
+        RideStops.Tutorial,
+        RideStops.FirstRide,
+        RideStops.HandleAndPause,
+        RideStops.Fines,
     ];
 
     private static readonly Action<Tour>[] s_worldStops =

@@ -1,0 +1,68 @@
+using BlueLine.Game.Hud;
+using BlueLine.Game.Ride;
+using BlueLine.Game.Settings;
+using BlueLine.Game.Startup;
+using static BlueLine.Tests.Game.Ride.InCab;
+
+namespace BlueLine.Tests.Game.Ride;
+
+public sealed class TutorialTests
+{
+    private static TutorialController Course => TutorialController.instance;
+
+    private static SimpleTutorialController Lesson => Director.FindAll<SimpleTutorialController>().Single();
+
+    [Fact]
+    public void TheStagesCompleteInOrderWithTheButtonsAndOnlyTheLastOpensTheLine()
+    {
+        using var game = TestGame.StartTutorial(prepare: () =>
+        {
+            Prefs.Delete(SimpleTutorialController.CompleteKey);
+            Saves.DriveWith(ControlType.Realistic);
+        });
+        var stages = new List<(int, bool)>();
+        Lesson.OnTutorialStageComplete += stage => stages.Add((stage, Prefs.GetFlag(SimpleTutorialController.CompleteKey)));
+        Assert.True(TutorialUI.instance.m_simpleControl.IsActive);
+
+        new Learner(game).TakeLesson();
+
+        Assert.Equal(Enumerable.Range(1, 12).Select(stage => (stage, stage == 12)), stages);
+        Assert.False(TutorialUI.instance.m_trafficGreen.IsActive || Listener.Paused);
+    }
+
+    [Fact]
+    public void ARedSignalSendsTheTrainBackAndASignalMetAgainIsNotCountedAgain()
+    {
+        using var game = TestGame.StartTutorial();
+        Course.m_semaphores[0].SetColor(SignalColor.Green);
+        Lesson.Enabled = false;
+        Lesson.S01.SetActive(false);
+
+        game.Driver.DriveUntil(() => Course.m_panel.IsActive, runsReds: true);
+        game.Advance(seconds: 1);
+        Assert.Equal(600, Train.Owner.Position.Z, tolerance: 1);
+        Assert.Equal(40, Train.Speed);
+
+        game.Hold(Key.S, seconds: 5);
+        game.Driver.BackUpUntil(() => Train.Owner.Position.Z < 590);
+        Assert.Equal((2, false), (Course.m_semaphoreIndex, Course.m_panel.IsActive));
+    }
+
+    [Fact]
+    public void AfterARestartFromThePausePopupTheLessonHasSound()
+    {
+        using var game = TestGame.StartTutorial();
+        while (!game.CanPress("pause") || Lesson.CompletedStages < 2)
+        {
+            game.Tap(Key.Escape);
+            game.Advance(seconds: 0.2);
+        }
+
+        game.Press("pause");
+        game.Press("pause_restart");
+        game.WaitForScene(SceneNames.Loading);
+        game.EnterCab();
+
+        Assert.Equal((SceneNames.Tutorial, 0, false), (Director.ActiveScene, Lesson.CompletedStages, Listener.Paused));
+    }
+}
