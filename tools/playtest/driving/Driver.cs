@@ -32,6 +32,10 @@ public sealed class Driver(TestGame game)
         controls => Train.Speed == 0 && MetresToMark - metresShortOfMark < controls.Tolerance,
         "a stop at the platform");
 
+    /// <summary>Drives as for a stop at the next platform, but only until the mark is this near, and leaves the train rolling.</summary>
+    public void ApproachTo(float metres) =>
+        Drive(() => MathF.Min(MetresOfClearTrack, MetresToMark - 1), _ => MetresToMark < metres, "the approach to a platform");
+
     public void StopAtRedSignal() =>
         Drive(() => MetresOfClearTrack, controls => Train.Speed == 0 && MetresOfClearTrack < controls.Tolerance, "a stop at a signal");
 

@@ -33,6 +33,7 @@ public static class TourCommand
 
     private static readonly Action<Tour>[] s_worldStops =
     [
+        WorldStops.Line,
     ];
 
     public static Command Create()

@@ -13,7 +13,7 @@ internal static class CeilingLights
         mesh.Lathe(light.Glass, [new(0, -0.26f), new(radius * 0.8f, -0.18f)], sides);
         mesh.Lathe(rim, [new(radius * 0.8f, -0.18f), new(radius * 0.92f, -0.22f), new(radius, 0)], sides);
         light.Shine(mesh, new(0, -0.6f, 0), 0.7f, reach: 2.4f * radius);
-        light.Shine(mesh, new(0, -1.8f, 0), 0.5f, reach: 8.5f);
+        light.Shine(mesh, new(0, -1.8f, 0), 0.36f, reach: 8.5f);
         light.Pool(mesh, Vector3.Zero, 1.5f * radius);
         light.Halo(mesh, new(0, -0.3f, 0), 1.6f * radius, 0.25f);
     });
@@ -27,7 +27,7 @@ internal static class CeilingLights
         using (mesh.At(0, 0, -Bay / 2))
         {
             light.ShineAlong(mesh, Vector2.Zero, 0.9f, reach: 3);
-            light.ShineAlong(mesh, new(0, -1.2f), 0.9f, reach: 10);
+            light.ShineAlong(mesh, new(0, -1.2f), 0.55f, reach: 9.5f);
         }
         using var near = mesh.SeenWithin(Detail.Far);
         foreach (var z in Along(2, 1 - Bay / 2))
@@ -45,7 +45,7 @@ internal static class CeilingLights
         using (mesh.SeenWithin(Detail.Far))
             mesh.BoxAt(metal, new(0, 0.09f, 0), new(length + 0.1f, 0.09f, 0.22f), ~Sides.Top);
         mesh.LineLamp(light.Colour, new(-length / 2, -0.3f, 0), new(length / 2, -0.3f, 0), 0.5f * light.Strength, reach: 2.2f);
-        light.Shine(mesh, new(0, -1.2f, 0), 0.3f, reach: 9);
+        light.Shine(mesh, new(0, -1.2f, 0), 0.2f, reach: 9);
         light.Pool(mesh, Vector3.Zero, 0.7f);
     });
 

@@ -27,7 +27,7 @@ internal static class Columns
         Mouldings.Turn(mesh, trim, round, bowl[^1], bowl[^1] + new Vector2(0.08f, 0.03f), bowl[^1] + new Vector2(0.08f, 0.14f));
         Mouldings.Turn(mesh, trim, round, new(0.3f, bowl[^1].Y), new(0.3f, height));
         light.Shine(mesh, new(0, height - 0.7f, 0), 1.5f, reach: 4);
-        light.Shine(mesh, new(1.6f, neck + 0.4f, 0), 0.8f, reach: 10);
+        light.Shine(mesh, new(1.6f, neck + 0.4f, 0), 0.65f, reach: 9);
         light.Halo(mesh, new(0, neck + 1, 0), 2, 0.25f);
     }, new(0.9f));
 
@@ -47,7 +47,7 @@ internal static class Columns
                 CeilingLights.Leaf(mesh, light.Opal with { Emission = 1.8f }, branch, length: 1.7f);
         }
         light.Shine(mesh, new(0, height - 1, 0), 1.1f, reach: 5);
-        light.Shine(mesh, new(1.8f, fork + 0.6f, 0), 0.7f, reach: 10);
+        light.Shine(mesh, new(1.8f, fork + 0.6f, 0), 0.55f, reach: 9);
     }, new(0.8f));
 
     private static Func<float, Piece> Classic(Paint shaft, Paint trim, float width, Func<MeshBuilder, Vector2[]> outlineOf) =>

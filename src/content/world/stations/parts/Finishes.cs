@@ -3,7 +3,7 @@ namespace BlueLine.Content.World.Stations;
 /// <summary>The materials that stations are faced with. Every tile size divides a bay, so that no joint shows between two.</summary>
 internal static class Finishes
 {
-    public static Paint Brass { get; } = Metal(0xE8C060);
+    public static Paint Brass { get; } = Metal(0xE6B656);
 
     public static Paint Bronze { get; } = Metal(0xA47844);
 

@@ -15,7 +15,7 @@ internal sealed record Lamplight(Rgba Colour, Rgba Ambient, float Strength)
     public Paint Opal => new(Colour) { Emission = 0.9f };
 
     public LightBaker NewBaker(float contact, float period = 0) =>
-        new() { Ambient = Ambient, Bounce = Rgba.Hex(0x6A6258), ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
+        new() { Ambient = Ambient, Bounce = Rgba.Hex(0x544C44), ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
 
     public LightZone NewZone(float length) => new(length)
     {
@@ -27,8 +27,8 @@ internal sealed record Lamplight(Rgba Colour, Rgba Ambient, float Strength)
         mesh.Lamp(Colour, from, strength * Strength, reach);
 
     /// <summary>Throws a pool of light on the floor, or wherever else it is aimed.</summary>
-    public void Pool(MeshBuilder mesh, Vector3 from, float strength, Vector3? aim = null) =>
-        mesh.Beam(Colour, from, aim ?? -Vector3.UnitY, strength * Strength, reach: 10);
+    public void Pool(MeshBuilder mesh, Vector3 from, float strength, Vector3? aim = null, float reach = 10) =>
+        mesh.Beam(Colour, from, aim ?? -Vector3.UnitY, strength * Strength, reach);
 
     /// <summary>From a line that runs the length of the hall.</summary>
     public void ShineAlong(MeshBuilder mesh, Vector2 line, float strength, float reach) =>

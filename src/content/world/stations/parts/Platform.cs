@@ -7,8 +7,8 @@ internal static class Platform
 {
     private const float PavedX = Floor.SlabsAcross * Floor.Slab;
 
-    private static readonly Paint s_safetyLine = new(0xF4C524, "tactile", 0.3f) { Emission = 0.08f };
-    private static readonly Paint s_margin = Finishes.Granite(0x98928C);
+    private static readonly Paint s_safetyLine = new(0xF0BA20, "tactile", 0.3f) { Emission = 0.08f };
+    private static readonly Paint s_margin = Finishes.Granite(0x78736F);
     private static readonly Paint s_kerb = new(0xDAD6CE, "granite", 1);
     private static readonly Paint s_pit = new(0x77716A, "concrete", 3);
 
@@ -23,7 +23,7 @@ internal static class Platform
             mesh.Extrude(floor.Blend(), [new(0, 0), new(PavedX, 0)], 0, Bay);
 
         mesh.Shade(new(EdgeX - 0.6f, BedY, -Bay), new(EdgeX + 0.1f, -0.5f, 2 * Bay), darkness: 0.85f, softness: 0.45f);
-        mesh.LineLamp(s_spill, new(TrackX - 0.4f, 1, -1), new(TrackX - 0.4f, 1, Bay + 1), strength: 0.45f, reach: 5.5f);
+        mesh.LineLamp(s_spill, new(TrackX + 0.3f, 0.2f, -1), new(TrackX + 0.3f, 0.2f, Bay + 1), strength: 0.36f, reach: 3.6f);
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1 : 3);
         mesh.Extrude(s_safetyLine, [new(PavedX, 0), new(PavedX + 0.3f, 0)], 0, Bay);
         mesh.Extrude(s_margin, [new(PavedX + 0.3f, 0), new(EdgeX - 0.2f, 0)], 0, Bay);

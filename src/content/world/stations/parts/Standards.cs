@@ -39,7 +39,7 @@ internal static class Standards
     /// <summary>A small lamp on an arm over the wall behind the track, which it washes with a pool of light.</summary>
     public static Piece WallWasher(Paint metal) => new((mesh, light) =>
     {
-        light.Pool(mesh, new(-1.1f, 0, 0), 1.5f, aim: new(0.45f, -1, 0));
+        light.Pool(mesh, new(-0.75f, 0, 0), 1.7f, aim: new(0.75f, -1, 0), reach: 6);
         using var near = mesh.SeenWithin(Detail.Far);
         mesh.Tube(metal, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
         using var head = mesh.At(-0.55f, 0, 0);
