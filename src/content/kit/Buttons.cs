@@ -1,3 +1,5 @@
+using BlueLine.Game.Audio;
+
 namespace BlueLine.Content.Kit;
 
 /// <summary>Buttons are named after their text's key or their icon, which is how playtests find them.</summary>
@@ -30,6 +32,13 @@ public static class Buttons
     /// <summary>Makes any widget a button.</summary>
     public static Widget Clickable(this Widget widget, string name, Action? onClick = null) =>
         widget.Named(name).With(new Button(onClick));
+
+    /// <summary>Makes a button tick, for one whose action makes no sound of its own.</summary>
+    public static Widget Ticking(this Widget button)
+    {
+        button.Get<Button>().Clicked += AudioManager.PlayButton;
+        return button;
+    }
 
     /// <summary>Lets keys work the widget's control too.</summary>
     public static Widget OnKeys(this Widget widget, params Key[] keys)

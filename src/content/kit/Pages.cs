@@ -23,11 +23,11 @@ public static class Pages
 
     /// <summary>A page through which the world is seen and can be dragged.</summary>
     public static Widget ViewPage(string titleKey, params IEnumerable<Widget> content) =>
-        Frame(TopShade(), titleKey, content);
+        Frame(Strip(Surfaces.TopShade, height: 170), titleKey, content);
 
     /// <summary>A page that lies over something of its own which fills the screen, such as a map.</summary>
     public static Widget PageOver(Widget ground, string titleKey, params IEnumerable<Widget> content) =>
-        Frame(Stack(ground, TopShade()), titleKey, content);
+        Frame(Stack(ground, Strip(Surfaces.TopBar, BarHeight + 2 * Margin).Blocking()), titleKey, content);
 
     /// <summary>The arrow in the top left corner of the screen.</summary>
     public static Widget BackArrow(Action onClick) =>
@@ -37,7 +37,7 @@ public static class Pages
     public static Widget Opens(this Widget button, InterfaceElements target, InterfaceElements closing = InterfaceElements.None) =>
         button.With(new ButtonController { m_open = target, m_close = closing });
 
-    private static Widget TopShade() => new Widget().On(Surfaces.TopShade).Tall(170).Anchored(Align.Stretch, Align.Start);
+    private static Widget Strip(Sprite surface, float height) => new Widget().On(surface).Tall(height).Anchored(Align.Stretch, Align.Start);
 
     private static Widget Frame(Widget background, string titleKey, IEnumerable<Widget> content) => Stack(
             background,

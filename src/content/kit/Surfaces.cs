@@ -47,6 +47,9 @@ public static class Surfaces
     /// <summary>The same along the left of the screen.</summary>
     public static readonly PanelSprite SideShade = TopShade with { Fill = Palette.Night, Sideways = true };
 
+    /// <summary>Along the top of a page whose content slides under it.</summary>
+    public static readonly PanelSprite TopBar = Shadowed(new(Palette.Night)) with { HaloSize = 18 };
+
     private static PanelSprite Outlined(Rgba fill, float radius) => new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
 
     private static PanelSprite Shadowed(PanelSprite sprite) =>

@@ -38,7 +38,7 @@ public static class MainScene
             Screen(
                 Layer.Scene,
                 Stack(pages),
-                Stack(popups),
+                Stack(popups).With(new PopupPile()),
                 Stack(Wallet(general)).InSafeArea(),
                 NotEnoughPopups.Build(),
                 Stack(store.Pages),

@@ -2,7 +2,7 @@ using BlueLine.Game.Menus;
 
 namespace BlueLine.Game.Garage;
 
-/// <summary>The pivot of the depot's camera. It glides to the train on display, and the player drags the camera round it.</summary>
+/// <summary>A pivot that glides to the train on display, with a camera that the player drags round it.</summary>
 /// <param name="positions">Where the pivot lies for each train.</param>
 /// <param name="cameraLocalBounds">Where the camera may be, seen from the pivot.</param>
 public sealed class CamareGarageController(IReadOnlyList<Point3> positions, Extent cameraLocalBounds) : Component

@@ -6,11 +6,14 @@ namespace BlueLine.Game.Garage;
 /// <param name="Id">The id of the item that repairs it.</param>
 public sealed record TrainPart(string Id, Func<TrainData, float> HealthOf, Action<TrainData> Restore)
 {
-    public static TrainPart Engine { get; } = new("repair_engine", train => train.m_engineHealth, train => train.m_engineHealth = 1);
+    public static TrainPart Engine { get; } =
+        new("repair_engine", train => train.m_engineHealth, train => train.m_engineHealth = 1);
 
-    public static TrainPart Brakes { get; } = new("repair_brakes", train => train.m_brakesHealth, train => train.m_brakesHealth = 1);
+    public static TrainPart Brakes { get; } =
+        new("repair_brakes", train => train.m_brakesHealth, train => train.m_brakesHealth = 1);
 
-    public static TrainPart Wheels { get; } = new("repair_wheels", train => train.m_wheelsHealth, train => train.m_wheelsHealth = 1);
+    public static TrainPart Wheels { get; } =
+        new("repair_wheels", train => train.m_wheelsHealth, train => train.m_wheelsHealth = 1);
 
     public static IReadOnlyList<TrainPart> All { get; } = [Engine, Brakes, Wheels];
 

@@ -19,7 +19,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
 
     private static PlayerData Player => PlayerData.instance;
 
-    /// <summary>The coins earned since a collection, up to the vault's size; none if that collection lies in the future.</summary>
+    /// <summary>The coins earned since a collection, up to the vault's size; none if it lies in the future.</summary>
     public static int CalculateIncome(DateTime collectTime, int rateH, int vault)
     {
         var minutes = (float)(Clock.Now - collectTime).TotalMinutes;

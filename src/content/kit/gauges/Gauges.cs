@@ -8,8 +8,11 @@ public static class Gauges
 
     /// <summary>A row of pills, one for each level or step.</summary>
     /// <param name="marksNext">Picks out the first pill that is not lit: the one on offer.</param>
-    public static Widget Pips(out Gauge gauge, Rgba? color = null, bool marksNext = false) =>
-        Row().Spaced(4).Justified(Align.Stretch).Tall(Thickness).With(gauge = new PipsGauge(color ?? Palette.Blue, marksNext));
+    public static Widget Pips(out Gauge gauge, Rgba? lit = null, Rgba? unlit = null, bool marksNext = false) => Row()
+        .Spaced(4)
+        .Justified(Align.Stretch)
+        .Tall(Thickness)
+        .With(gauge = new PipsGauge(lit ?? Palette.Blue, unlit ?? Palette.Groove, marksNext));
 
     public static Widget Bar(out Gauge gauge, Rgba color) => Bar(out gauge, _ => color);
 

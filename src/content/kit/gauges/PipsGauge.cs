@@ -2,7 +2,7 @@ using BlueLine.Game.UiHelpers;
 
 namespace BlueLine.Content.Kit;
 
-internal sealed class PipsGauge(Rgba color, bool marksNext) : Gauge
+internal sealed class PipsGauge(Rgba lit, Rgba unlit, bool marksNext) : Gauge
 {
     public override void Show(float value, float outOf = 1)
     {
@@ -11,7 +11,7 @@ internal sealed class PipsGauge(Rgba color, bool marksNext) : Gauge
         foreach (var (index, pip) in Owner.Children.Index())
         {
             pip.SetActive(index < outOf);
-            pip.Get<Image>().Color = index < value ? color : marksNext && index == value ? Palette.Orange : Palette.Groove;
+            pip.Get<Image>().Color = index < value ? lit : marksNext && index == value ? Palette.Orange : unlit;
         }
     }
 }

@@ -15,29 +15,33 @@ public static class GaragePage
         var panel = Column(
             Pager(ui, page),
             Divider(),
-            Stack(Owned(page).Hidden().As(out page.m_purchasedPart), ForSale(page).Hidden().As(out page.m_purchasePart)).Tall(252),
+            Stack(Owned(page).Hidden().As(out page.m_purchasedPart), ForSale(page).Hidden().As(out page.m_purchasePart))
+                .Tall(252),
             Button("garage_information_button", icon: "info").Opens(InterfaceElements.GarageInformationPopup));
         return ViewPage(
                 "menu_garage",
-                panel.Padded(20).On(Surfaces.Glass with { Radius = 20 }).Blocking().Wide(356).Anchored(Anchor.Left),
+                panel.Padded(20).On(Surfaces.Sheet).Blocking().Wide(356).Anchored(Anchor.Left),
                 DragHint().Anchored(Anchor.BottomRight))
             .With(page);
     }
 
     private static Widget Pager(GarageUI ui, GarageTrainPage page) => Row(
             Arrow("left", "garage_previous", ui.DisplayPreviousTrain),
-            Column(Label(out page.m_nameText, TextLook.Title.Centered), Label(out page.m_positionText, TextLook.Caption.Centered))
+            Column(
+                    Label(out page.m_nameText, TextLook.Title.Sized(28).Centered),
+                    Label(out page.m_positionText, TextLook.Caption.Centered))
                 .Spaced(0)
                 .Growing(),
             Arrow("right", "garage_next", ui.DisplayNextTrain))
         .Inset(new Edges(0, 0, 0, 4));
 
     private static Widget Arrow(string icon, string name, Action onClick) =>
-        IconButton(icon, onClick, 48, Surfaces.GreyButton).Named(name).Anchored(Anchor.Center);
+        IconButton(icon, onClick, 48, Surfaces.GreyButton).Named(name).Ticking().Anchored(Anchor.Center);
 
     private static Widget Owned(GarageTrainPage page) => Column(
-        Reading(Text("garage_progress", s_name), out page.m_progressText, Gauges.Bar(out page.m_progressGauge, Palette.Blue)).Inset(2),
-        Reading(Text("garage_repair_health", s_name), out page.m_healthText, Gauges.HealthBar(out page.m_healthGauge)).Inset(2),
+        Reading(Text("garage_progress", s_name), out page.m_progressText, Gauges.Bar(out page.m_progressGauge, Palette.Blue)),
+        Reading(Text("garage_repair_health", s_name), out page.m_healthText, Gauges.HealthBar(out page.m_healthGauge))
+            .Inset(new Edges(0, 8, 0, 0)),
         Spacer(),
         MainButton("garage_upgrade_button", icon: "up").Opens(InterfaceElements.GarageUpgradePopup),
         BlueButton("garage_repair_button", icon: "wrench").Opens(InterfaceElements.GarageRepairPopup));

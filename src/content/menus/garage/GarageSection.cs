@@ -12,9 +12,10 @@ public static class GarageSection
     public static MenuSection Build()
     {
         var ui = new GarageUI();
+        var trains = PriceTable.Read<TrainRow>("trains", TrainIds.All);
         var manager = new GarageManager
         {
-            m_trains = [.. PriceTable.Read<TrainRow>("trains", TrainIds.All).Select((row, track) => row.ToTrain(Models(row.Id, track)))],
+            m_trains = [.. trains.Select((row, track) => row.ToTrain(Models(row.Id, track)))],
             m_items = [.. PriceTable.Read<ItemRow>("garage-items", ItemRow.Ids).Select(row => row.ToItem())],
         };
         return new MenuSection

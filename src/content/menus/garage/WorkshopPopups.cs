@@ -61,5 +61,5 @@ public static class WorkshopPopups
         Popup(ListWidth, TrainPopups.Title(popup), Column(entries).Spaced(10)).With(popup);
 
     private static Widget Opener(GarageItemListPopup popup, string itemId, string key) =>
-        BlueButton(key, () => popup.OpenItemPopup(ItemRow.Ids.IndexOf(itemId))).Named(itemId);
+        BlueButton(key, () => popup.OpenItemPopup(ItemRow.Ids.IndexOf(itemId))).Named(itemId).Ticking();
 }

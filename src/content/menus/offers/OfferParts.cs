@@ -6,6 +6,7 @@ namespace BlueLine.Content.Menus.Offers;
 /// <summary>The pieces that the popups of the garage and the line map are made of.</summary>
 public static class OfferParts
 {
+    private static readonly TextLook s_price = TextLook.Action.Sized(24).Colored(Palette.Ink).WithArt("blueprint");
     private static readonly PanelSprite s_stage = Surfaces.Card with { Fill = Rgba.Hex(0x1B3A63), FillEnd = Rgba.Hex(0x0D1726) };
 
     public static Widget TitleBar(out Label title, params IEnumerable<Widget> beside) =>
@@ -49,24 +50,24 @@ public static class OfferParts
         .Spaced(2);
 
     /// <summary>The button that pays a price. Its text shows a blueprint where it asks for its icon.</summary>
-    public static Widget PayButton(out Label cost, Action onClick, params IEnumerable<Widget> icon) => ButtonOf(
-        "pay",
-        Surfaces.OrangeButton,
-        onClick,
-        [.. icon, Label(out cost, TextLook.Action.Sized(22).Colored(Palette.Ink).WithArt("blueprint"))]);
+    public static Widget PayButton(out Label cost, Action onClick, params IEnumerable<Widget> icon) =>
+        ButtonOf("pay", Surfaces.OrangeButton, onClick, [.. icon, Label(out cost, s_price)]).Ticking();
 
-    public static Widget Coin() => Stack(Art("coin", 26, 26)).On(Surfaces.Well with { Radius = 99 }).Sized(30, 30).Anchored(Anchor.Center);
+    /// <summary>With a rim, to stand out on orange.</summary>
+    public static Widget Coin() =>
+        Stack(Art("coin", 30, 30)).On(Surfaces.Pill with { Fill = Rgba.Hex(0x8A5200) }).Sized(32, 32).Anchored(Anchor.Center);
 
     /// <summary>The button that watches an ad or, once its gauge is full, pays with those watched.</summary>
     public static Widget AdsButton(out Label progress, out Gauge gauge, Action onClick) => Column(
             Row(
                 Text("offer_ads", TextLook.Action.Aligned(TextAlign.Start)).Growing(),
                 Label(out progress, TextLook.Action.WithArt("icons/video"))),
-            Gauges.Pips(out gauge, Palette.Text).Tall(5).Spaced(3))
+            Gauges.Pips(out gauge, Palette.Text, unlit: Palette.Night.Faded(0.35f)).Tall(6).Spaced(3))
         .Spaced(7)
         .Padded(20, 12)
         .On(Surfaces.BlueButton)
-        .Clickable("pay_ads", onClick);
+        .Clickable("pay_ads", onClick)
+        .Ticking();
 
     private static Widget LimitNotice(string key) =>
         Row(Icon("check", 20, Palette.Green), Text(key, TextLook.Action.Sized(18).Colored(Palette.SoftText)))

@@ -15,7 +15,7 @@ public static class LineDiagram
 
     private const float StopSize = 48, CardHeight = 76;
 
-    private static readonly PanelSprite s_locked = Surfaces.Card with { Fill = Palette.Panel.Faded(0.82f) };
+    private static readonly PanelSprite s_locked = Surfaces.Card with { Fill = Palette.Panel };
     private static readonly PanelSprite s_owned =
         Surfaces.Glass with { Fill = Rgba.Hex(0x1D4478), FillEnd = Rgba.Hex(0x16294A), Sideways = true, Border = Palette.Blue };
     private static readonly PanelSprite s_forSale =
@@ -26,6 +26,7 @@ public static class LineDiagram
             Row(Picture(out station.m_stationImage).Sized(StopSize, StopSize), Card(station))
                 .Spaced(32)
                 .Clickable(station.m_id, () => onPress(index))
+                .Ticking()
                 .Anchored(Anchor.TopLeft)
                 .Shifted(s_stopX[index] - StopSize / 2, FirstY + index * Spacing - CardHeight / 2)))
         .On(new ArtSprite("map/kyiv"))

@@ -1,3 +1,4 @@
+using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Stations;
 
@@ -22,7 +23,7 @@ public static class LineMapPage
                 map.On(new PanelSprite(LineDiagram.Ground)),
                 "stations_map_title",
                 Income(page).Anchored(Anchor.BottomLeft),
-                IconButton("locate", page.ResetMapPostition).Anchored(Anchor.BottomRight))
+                IconButton("locate", page.ResetMapPostition).Ticking().Anchored(Anchor.BottomRight))
             .With(page);
     }
 
@@ -36,7 +37,7 @@ public static class LineMapPage
         .Wide(316);
 
     private static Widget Figure(string art, string key, out Label figure) => Row(
-            Offers.OfferParts.Tile(art, size: 56),
+            OfferParts.Tile(art, size: 56),
             Column(Text(key, TextLook.Caption), Label(out figure, TextLook.Heading)).Spaced(0).Justified(Align.Center).Growing())
         .Spaced(14);
 }

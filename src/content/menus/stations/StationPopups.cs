@@ -12,10 +12,14 @@ public static class StationPopups
     public static Widget Owned(StationsStationPopup popup) => Popup(
             Width,
             TitleBar(out popup.m_headerText),
-            Figure("vault", out popup.m_vaultLevelText, out popup.m_vaultValueText, Gauges.Bar(out popup.m_incomeGauge, Palette.Yellow)),
+            Figure(
+                "vault",
+                out popup.m_vaultLevelText,
+                out popup.m_vaultValueText,
+                Gauges.Bar(out popup.m_incomeGauge, Palette.Yellow)),
             Figure("rate", out popup.m_rateLevelText, out popup.m_rateValueText, Gauges.Pips(out popup.m_rateGauge)),
             Actions(
-                MainButton("stations_collect_button", popup.Collect),
+                MainButton("stations_collect_button", popup.Collect).Ticking(),
                 BlueButton("stations_upgrade_button", icon: "up").Opens(InterfaceElements.StationsUpgradePopup)))
         .With(popup);
 

@@ -13,8 +13,18 @@ public static class StationUpgradePopups
     public static Widget Choice(StationsUpgradePopup popup) => Popup(
             Width,
             TitleBar(out popup.m_headerText),
-            Option("vault", InterfaceElements.StationsVaultPopup, out popup.m_vaultLevelText, out popup.m_vaultGauge, out popup.m_vaultLimitPart),
-            Option("rate", InterfaceElements.StationsRatePopup, out popup.m_rateLevelText, out popup.m_rateGauge, out popup.m_rateLimitPart))
+            Option(
+                "vault",
+                InterfaceElements.StationsVaultPopup,
+                out popup.m_vaultLevelText,
+                out popup.m_vaultGauge,
+                out popup.m_vaultLimitPart),
+            Option(
+                "rate",
+                InterfaceElements.StationsRatePopup,
+                out popup.m_rateLevelText,
+                out popup.m_rateGauge,
+                out popup.m_rateLimitPart))
         .With(popup);
 
     public static Widget Vault(StationsVaultPopup popup) => Offer(
@@ -27,11 +37,11 @@ public static class StationUpgradePopups
         Subject("rate", out popup.m_rateLevelText, out popup.m_rateGauge),
         PayButton(out popup.m_buttonCostText, popup.PurchaseForBlueprints));
 
-    private static Widget Option(string subject, InterfaceElements target, out Label level, out Gauge gauge, out SceneObject limit) =>
+    private static Widget Option(string subject, InterfaceElements to, out Label level, out Gauge gauge, out SceneObject limit) =>
         Entry(
             subject,
             Reading(Text($"stations_info_{subject}", TextLook.Heading), out level, Gauges.Pips(out gauge)),
-            BlueButton("stations_upgrade_button").Named($"upgrade_{subject}").Opens(target),
+            BlueButton("stations_upgrade_button").Named($"upgrade_{subject}").Opens(to),
             "offer_maximum",
             out limit);
 

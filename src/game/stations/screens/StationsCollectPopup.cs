@@ -18,8 +18,8 @@ public sealed class StationsCollectPopup : InterfaceElement
         UpdateUI();
     }
 
-    public void UpdateUI() =>
-        m_infoText.Text = Words.Of("stations_collect_info", $"{CalculateTotalIncome()}").Replace("{1}", $"{GetUnlockedStations()}");
+    public void UpdateUI() => m_infoText.Text = Words.Of("stations_collect_info", $"{CalculateTotalIncome()}")
+        .Replace("{1}", $"{GetUnlockedStations()}");
 
     public int CalculateTotalIncome() => Owned.Sum(station => station.Income);
 

@@ -22,7 +22,8 @@ public sealed class StationsRatePopup : StationsOfferPopup
     {
         base.UpdateUI();
         var level = Wording.Level("stations_upgrade_level", m_station.m_rateLevel, StationData.MaxRateLevel);
-        m_rateLevelText.Text = $"{level} ({Wording.CoinsPerHour(m_station.HourlyRate)} + {Wording.CoinsPerHour(m_station.m_rate)})";
+        var gain = Wording.CoinsPerHour(m_station.m_rate);
+        m_rateLevelText.Text = $"{level} ({Wording.CoinsPerHour(m_station.HourlyRate)} + {gain})";
         m_rateGauge.Show(m_station.m_rateLevel, StationData.MaxRateLevel);
     }
 

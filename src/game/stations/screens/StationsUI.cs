@@ -6,6 +6,8 @@ namespace BlueLine.Game.Stations;
 
 public sealed class StationsUI : SceneSingleton<StationsUI>
 {
+    private const float OutOfReachOpacity = 0.6f;
+
     public StationsCitiesPage m_citiesPage = null!;
     public StationsKyivPage m_kyivPage = null!;
     public StationsLockedPopup m_lockedPopup = null!;
@@ -39,6 +41,7 @@ public sealed class StationsUI : SceneSingleton<StationsUI>
                 ? $"{station.Income}/{Wording.Coins(station.VaultSize)}"
                 : $"{Words.Of("stations_status_locked")} ({Wording.Coins(station.m_price.m_cost)})";
             station.m_stationText.Text = $"{Words.Of(station.m_id)}\n<size=30>{status}</size>";
+            station.m_stationText.Widget.Opacity = isOwned || Map.IsForSale(index) ? 1 : OutOfReachOpacity;
             station.m_stationImage.Sprite = isOwned ? m_kyivPage.m_stationPurchased : m_kyivPage.m_stationLocked;
             station.m_forSalePart.SetActive(Map.IsForSale(index));
             station.m_ownedPart.SetActive(isOwned);
