@@ -34,9 +34,9 @@ internal static class PlayerTrain
 
     /// <summary>Looks back along the doors.</summary>
     private static SceneObject PlatformCamera() =>
-        new SceneObject("Platform camera") { LocalRotation = Turn.Towards(new Vector3(0.09f, -0.045f, -1)) }
+        new SceneObject("Platform camera") { LocalRotation = Turn.Towards(new Vector3(0.12f, -0.05f, -1)) }
             .At(-3.1, 3, 4.5)
-            .With(new Camera { FieldOfView = 36 });
+            .With(new Camera { FieldOfView = 40 });
 
     private static SceneObject Sounds(TrainController train)
     {

@@ -34,7 +34,7 @@ public static class Journeys
 
         private void PressOnToCab(params string[] buttons)
         {
-            Array.ForEach(buttons, button => game.Press(button));
+            game.Press(buttons);
             game.EnterCab();
         }
 
