@@ -1,0 +1,6 @@
+namespace BlueLine.Ads.Analytics;
+
+public interface IAnalyticsBehaviour
+{
+    Task Initialize(ServicesManager servicesManager);
+}

@@ -1,0 +1,6 @@
+namespace BlueLine.Ads.Analytics;
+
+public sealed class AdjustSettings : IServiceSettings<AnalyticsService>
+{
+    public int _logLevel = 3;
+}

@@ -1,0 +1,4 @@
+namespace BlueLine.Ads.Analytics;
+
+/// <summary>The same receiver under its short name.</summary>
+public sealed class DTDAnalyticsBehaviour : DevToDevAnalyticsBehaviour;

@@ -1,0 +1,3 @@
+namespace Services.Advertisements.Common;
+
+public delegate void LoadedChange(AdPlacement placement, bool isLoaded);

@@ -1,0 +1,9 @@
+namespace Services.Advertisements.Common;
+
+public enum AdFormat
+{
+    Reward,
+    Interstitial,
+    Banner,
+    AppOpen,
+}

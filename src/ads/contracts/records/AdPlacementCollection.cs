@@ -1,0 +1,5 @@
+using Services.Common;
+
+namespace Services.Advertisements.Common;
+
+public sealed class AdPlacementCollection : IdsCollection<AdPlacement>;

@@ -1,0 +1,3 @@
+namespace BlueLine.Ads.Network;
+
+public sealed class AppLovinAdsAppOpenLoader(IAdNetwork network) : FormatLoader(network, AdKind.AppOpen);

@@ -1,0 +1,3 @@
+namespace BlueLine.Ads.Network;
+
+public sealed class AppLovinAdsInterstitialLoader(IAdNetwork network) : FormatLoader(network, AdKind.Interstitial);

@@ -1,0 +1,3 @@
+namespace BlueLine.Ads.Network;
+
+public sealed class AppLovinAdsInterstitialShow(IAdNetwork network) : FormatShow(network, AdKind.Interstitial);

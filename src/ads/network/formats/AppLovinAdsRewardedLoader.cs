@@ -1,0 +1,3 @@
+namespace BlueLine.Ads.Network;
+
+public sealed class AppLovinAdsRewardedLoader(IAdNetwork network) : FormatLoader(network, AdKind.Rewarded);

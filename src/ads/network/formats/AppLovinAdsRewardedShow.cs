@@ -1,0 +1,3 @@
+namespace BlueLine.Ads.Network;
+
+public sealed class AppLovinAdsRewardedShow(IAdNetwork network) : FormatShow(network, AdKind.Rewarded);

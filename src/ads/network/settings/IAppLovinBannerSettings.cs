@@ -1,0 +1,6 @@
+namespace BlueLine.Ads.Network;
+
+public interface IAppLovinBannerSettings
+{
+    BannerPosition Position { get; }
+}

@@ -1,0 +1,7 @@
+namespace BlueLine.Ads.Network;
+
+public enum SupportedTarget
+{
+    Android = 1,
+    IOS = 2,
+}

@@ -1,0 +1,10 @@
+namespace BlueLine.Platform.AdNetwork;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    Banner,
+    MediumRectangle,
+}

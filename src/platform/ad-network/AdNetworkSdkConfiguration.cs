@@ -1,0 +1,3 @@
+namespace BlueLine.Platform.AdNetwork;
+
+public sealed record AdNetworkSdkConfiguration(bool IsSuccessfullyInitialized);
