@@ -21,5 +21,8 @@ public static class GameContent
             new(SceneNames.Main, MainScene.Build),
             new(SceneNames.Game, GameScene.Build),
             new(SceneNames.Tutorial, TutorialScene.Build),
-        ]);
+        ])
+    {
+        Identifier = "blue-line",
+    };
 }

@@ -1,4 +1,5 @@
 using BlueLine.Platform.Addresses;
+using BlueLine.Platform.AdNetwork;
 using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
 using BlueLine.Platform.Notifications;
@@ -26,6 +27,8 @@ public static class PlatformServices
 
     public static IGameService GameService { get; set; } = null!;
 
+    public static IAdNetwork AdNetwork { get; set; } = null!;
+
     public static INotificationCenter Notifications { get; set; } = null!;
 
     public static IReviewService Reviews { get; set; } = null!;
@@ -46,6 +49,7 @@ public static class PlatformServices
         OnlineCore = new LocalOnlineCore();
         Backend = new LocalBackend();
         GameService = new LocalGameService(GameCatalogue.Shipped);
+        AdNetwork = new LocalAdNetwork();
         Notifications = new LocalNotificationCenter();
         Reviews = new LocalReviewService();
         Updates = new LocalUpdateService();

@@ -88,7 +88,15 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public void WaitForScene(string name) => AdvanceUntil(() => Director.ActiveScene == name, what: name);
+    /// <summary>Closes the interstitial that may come on the way.</summary>
+    public void WaitForScene(string name)
+    {
+        AdvanceUntil(() => Director.ActiveScene == name || (!App.HasFocus && this.CanPress("ad_close")), what: name);
+        if (Director.ActiveScene == name)
+            return;
+        this.Press("ad_close");
+        WaitForScene(name);
+    }
 
     /// <summary>Waits until the menu has opened and takes input.</summary>
     public void WaitForMenu()

@@ -1,3 +1,4 @@
+using BlueLine.Content.Ads;
 using BlueLine.Content.Online;
 using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Audio;
@@ -6,6 +7,7 @@ using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 using BlueLine.Game.Store;
+using Services.ConcreteServices.Advertisment;
 
 namespace BlueLine.Content.Startup;
 
@@ -15,9 +17,11 @@ public static class SplashScene
     public static IEnumerable<SceneObject> Build()
     {
         var globals = new GlobalScripts();
+        var services = ServiceObjects.ReadSettings();
+        var resumeTrigger = AdObjects.ResumeTrigger();
         return
         [
-            ServiceObjects.Architecture(ServiceObjects.ReadSettings()),
+            ServiceObjects.Architecture(services),
             new SceneObject(nameof(GlobalScripts)).With(globals).Containing(
                 Holding(Save()),
                 Holding(Localization()),
@@ -27,10 +31,13 @@ public static class SplashScene
                 Holding(Music(), new SoundSource()),
                 Holding(OnlineObjects.Social(), new FirebaseManager(), new FirebaseAnalyticsManager(), new FirebaseAuthManager()),
                 Holding(new NotificationsManager()),
-                ServiceObjects.Controllers(new AchievmentController()),
+                ServiceObjects.Controllers(
+                    new AchievmentController(), AdObjects.Controller(services, resumeTrigger), new AdvertiseRewardController()),
+                Holding(resumeTrigger),
                 Holding(new StoreRewardsManager()),
                 StartupDialogs.Build(globals),
                 Holding(new ServiceScreens(), new InAppUpdateController())),
+            AdScreens.Build(),
             Screen(Layer.Scene, TitleCard.Create()),
         ];
     }

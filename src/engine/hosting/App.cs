@@ -12,6 +12,8 @@ public static class App
 
     public static string Version { get; private set; } = "";
 
+    public static string Identifier { get; private set; } = "";
+
     /// <summary>The game's code, without the engine, the host or any test.</summary>
     public static IReadOnlyList<Assembly> Modules { get; private set; } = [];
 
@@ -19,6 +21,9 @@ public static class App
 
     /// <summary>The engine answers as a handheld device does, so the paths written for one are those that run.</summary>
     public static bool IsEditor => false;
+
+    /// <inheritdoc cref="IsEditor"/>
+    public static PlayerPlatform Platform => PlayerPlatform.Android;
 
     public static int TargetFrameRate { get; set; }
 
@@ -32,7 +37,10 @@ public static class App
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Pauses the application, as another one in front of it would, until the matching <see cref="Uncover"/>.</summary>
+    /// <summary>
+    /// Pauses the application, as another one in front of it would, until the matching <see cref="Uncover"/>. Game time and
+    /// sound stand still meanwhile.
+    /// </summary>
     public static void Cover() => s_covers++;
 
     public static void Uncover() => s_covers--;
@@ -41,7 +49,7 @@ public static class App
 
     internal static void Begin(IHost host, GameDefinition game, string dataFolder)
     {
-        (Host, Version, Modules, DataFolder) = (host, game.Version, game.Modules, dataFolder);
+        (Host, Version, Identifier, Modules, DataFolder) = (host, game.Version, game.Identifier, game.Modules, dataFolder);
         (TargetFrameRate, IsQuitting, s_hasWindowFocus, s_covers) = (60, false, true, 0);
     }
 }

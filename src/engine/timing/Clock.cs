@@ -50,7 +50,7 @@ public static class Clock
 
     internal static void BeginFrame(double realSeconds)
     {
-        var gameSeconds = Math.Min(realSeconds, LongestFrame) * Scale;
+        var gameSeconds = App.IsCovered ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
         Frame++;
         RealTime += realSeconds;
         RealDeltaTime = (float)realSeconds;

@@ -23,6 +23,8 @@ public static class Rides
 
         public TestGame JumpTo(string scene)
         {
+            // The loading screen would have given them the time, and the HUD asks for its banner at once.
+            game.WaitForServices();
             Director.Load(scene);
             game.Advance(seconds: 0.2);
             return game;

@@ -22,6 +22,8 @@ public static class TourCommand
         GarageStops.Orbit,
         LineMapStops.NewLine,
         LineMapStops.GrownLine,
+        AdStops.Posters,
+        AdStops.Banner,
         ServiceStops.Records,
         ServiceStops.Messages,
         ServiceStops.FailedStart,
