@@ -34,7 +34,8 @@ public sealed class StartupTests
         ApplicationManager.LoadScene(SceneNames.Main);
         ApplicationManager.LoadScene(SceneNames.Tutorial);
         Assert.Empty(Hands.ReachableControls());
-        game.Advance(seconds: 1.5);
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitForScene(SceneNames.Main);
 
         Assert.Equal([SceneNames.Loading, SceneNames.Main], visited);
         Assert.Equal(1, Clock.Scale);
