@@ -81,7 +81,7 @@ internal sealed class WorldRenderer : IDisposable
         _list.ShowOnly(_rehearsal.Scraps, camera.Owner.DrawnPose);
         _mirror.Bind(size.Width / 8, size.Height / 8);
         _plain.Paint(_list, view, _mirror.Size);
-        DrawMain(view, size, camera.PostProcessing, mirror: 0, polish: default);
+        DrawMain(view, size, camera.PostProcessing, _mirror.Texture, polish: default);
     }
 
     private void DrawMain(in View view, TargetSize size, bool effects, uint mirror, Vector4 polish)

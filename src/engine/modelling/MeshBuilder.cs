@@ -73,7 +73,9 @@ public sealed class MeshBuilder
 
     // Detail within a stand-in is never seen, and is thrown away.
     internal TriangleList Triangles(PartStyle style, bool reversed) =>
-        new(style.Nearest >= style.Farthest ? [] : CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
+        new(style.Nearest >= style.Farthest
+            ? []
+            : CollectionsMarshal.GetValueRefOrAddDefault(_triangles, style, out _) ??= [], reversed);
 
     internal MeshData Build(float chunkLength)
     {

@@ -18,7 +18,7 @@ public sealed record Paint(Rgba Colour, string? Texture = null, float TileSize =
     /// </summary>
     public float Emission { get; init; }
 
-    /// <summary>For a band of ornament: on a swept shape, the texture spans the profile exactly once, and repeats only along it.</summary>
+    /// <summary>For a band of ornament on a swept shape: the texture spans the profile once, and repeats along it.</summary>
     public bool IsBand { get; init; }
 
     /// <summary>Which of the renderer's <see cref="MeshRenderer.Materials"/> applies.</summary>

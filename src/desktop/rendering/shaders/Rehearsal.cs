@@ -21,6 +21,7 @@ internal sealed class Rehearsal
             mesh.Panel(paint, Vector3.UnitZ * 4, Vector2.One, -Vector3.UnitZ);
             mesh.Text(paint, ".", Vector3.UnitZ * 4, Vector2.One, -Vector3.UnitZ);
         }
+        mesh.Picture(new Paint(Rgba.White), new MirrorPicture(), Vector3.UnitZ * 4, Vector2.One, -Vector3.UnitZ);
         mesh.Glow(Rgba.White, Vector3.UnitZ * 4, radius: 1);
     });
 

@@ -1,7 +1,7 @@
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>One part of a mesh without its paint, packed for the <see cref="TriangleSieve"/>.</summary>
-public sealed class BareTriangles
+internal sealed class BareTriangles
 {
     public BareTriangles(MeshData mesh, MeshPart part)
     {

@@ -6,7 +6,7 @@ namespace BlueLine.Desktop.Rendering;
 /// Leaves out the triangles that would colour no pixel: those that face away, lie off the screen or fall between pixels.
 /// That is most of them, and a software renderer takes far longer to find it out.
 /// </summary>
-public sealed class TriangleSieve
+internal sealed class TriangleSieve
 {
     // The renderer rounds a little differently, so near misses are kept.
     private const float Slack = 1 / 64f;

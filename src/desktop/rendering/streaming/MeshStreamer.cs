@@ -4,7 +4,7 @@ namespace BlueLine.Desktop.Rendering;
 /// Keeps the meshes near the camera loaded: builds them in the background ahead of it, and drops them behind it.
 /// </summary>
 /// <param name="prepare">Runs on another thread, and returns the last step, which is run on this one.</param>
-public sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable where T : class, IDisposable
+internal sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable where T : class, IDisposable
 {
     private const float LargeReach = 50;
 

@@ -24,7 +24,7 @@ internal sealed class Lettering : IDisposable
         var frame = text.Size * MathF.Max(MathF.Max(block.Size.X / text.Size.X, block.Size.Y / text.Size.Y), 1);
         var corner = (frame - block.Size) * new Vector2(block.Alignment, 0.5f);
         var scale = MathF.Min(1, LongestSide / MathF.Max(frame.X, frame.Y));
-        return new MipChain(new SKSizeI((int)(frame.X * scale) + 1, (int)(frame.Y * scale) + 1), canvas =>
+        return new MipChain(MipChain.PixelsFor(frame * scale), canvas =>
         {
             using var paint = new SKPaint();
             foreach (var glyph in block.Glyphs)

@@ -25,9 +25,12 @@ internal sealed class MipChain
     {
         using var drawing = new SvgArt(name);
         var own = drawing.Fit(Vector2.Clamp(drawing.Size, new Vector2(LongestSide / 4), new Vector2(LongestSide)));
-        var pixels = size ?? new SKSizeI((int)MathF.Ceiling(own.X), (int)MathF.Ceiling(own.Y));
+        var pixels = size ?? PixelsFor(own);
         return new MipChain(pixels, canvas => drawing.Draw(canvas, pixels));
     }
+
+    /// <summary>Always odd: a software renderer would stop to compile another shader for a power of two.</summary>
+    public static SKSizeI PixelsFor(Vector2 size) => new((int)size.X | 1, (int)size.Y | 1);
 
     private void AddWithHalves(SKBitmap bitmap)
     {

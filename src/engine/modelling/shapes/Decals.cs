@@ -58,7 +58,7 @@ public static class Decals
             }));
         }
 
-        internal void Picture(Paint paint, Picture picture, Vector3 centre, Vector2 size, Vector3 facing)
+        public void Picture(Paint paint, Picture picture, Vector3 centre, Vector2 size, Vector3 facing)
         {
             var (right, up) = FlatShapes.AxesOf(facing);
             var (columns, rows) = (mesh.StepsIn(size.X), mesh.StepsIn(size.Y));
