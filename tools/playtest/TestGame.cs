@@ -88,15 +88,17 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    /// <summary>Closes the interstitial that may come on the way.</summary>
-    public void WaitForScene(string name)
+    /// <summary>Like <see cref="AdvanceUntil"/>, but closes the interstitial that may come on the way.</summary>
+    public void AdvancePastAds(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        AdvanceUntil(() => Director.ActiveScene == name || (!App.HasFocus && this.CanPress("ad_close")), what: name);
-        if (Director.ActiveScene == name)
+        AdvanceUntil(() => condition() || (!App.HasFocus && this.CanPress("ad_close")), what: what);
+        if (condition())
             return;
         this.Press("ad_close");
-        WaitForScene(name);
+        AdvanceUntil(condition, what: what);
     }
+
+    public void WaitForScene(string name) => AdvancePastAds(() => Director.ActiveScene == name, what: name);
 
     /// <summary>Waits until the menu has opened and takes input.</summary>
     public void WaitForMenu()

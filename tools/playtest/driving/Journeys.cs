@@ -40,7 +40,7 @@ public static class Journeys
 
         private void SitOutLoading(Func<bool> hasArrived)
         {
-            game.AdvanceUntil(hasArrived);
+            game.AdvancePastAds(hasArrived);
             game.Advance(seconds: 0.6);
         }
     }
