@@ -27,6 +27,7 @@ public sealed class GarageCameraTests
     [Theory]
     [InlineData(false)]
     [InlineData(true, "menu_garage")]
+    [InlineData(true, "menu_drive", "play_driver", "play_kyiv")]
     [InlineData(false, "menu_garage", "garage_information_button")]
     public void ItCanBeDraggedOnlyWhileATrainIsOnView(bool moves, params string[] buttons)
     {

@@ -13,8 +13,8 @@ public static class Depot
     /// <summary>What the garage camera turns about for each train, in the order of <see cref="TrainIds.All"/>.</summary>
     public static IReadOnlyList<Vector3> Pivots { get; } = [.. Tracks.Select(x => new Vector3(x, 2.25f, -2.5f))];
 
-    /// <summary>The least corner of the box in which the camera may move, relative to the pivot.</summary>
-    public static Vector3 CameraMin => new(-6.4f, -1.2f, 10);
+    /// <summary>The least corner of the camera's box, relative to the pivot. The box stops short of the galleries.</summary>
+    public static Vector3 CameraMin => new(-5.4f, -1.2f, 10);
 
     public static Vector3 CameraMax => new(5, 2.2f, 11);
 
