@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BlueLine.Content;
+using BlueLine.Content.Menus;
 using BlueLine.Desktop.Hosting;
 using BlueLine.Desktop.Windowing;
 
@@ -30,6 +31,7 @@ int Play(ParseResult given)
 {
     try
     {
+        Tables.Check();
         var chance = given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed);
         var options = new LaunchOptions(given.GetRequiredValue(dataFolder), chance);
         using var host = new DesktopHost(given.GetValue(size));

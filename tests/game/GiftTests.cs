@@ -79,7 +79,8 @@ public class GiftTests
             (table with { Playtime = [new(CurrencyType.Money, 10)] }, "minutes must be"),
             (table with { Playtime = [table.Playtime[1], table.Playtime[0]] }, "must rise"),
         ];
-        Assert.All(cases, wrong => Assert.Contains(wrong.Fault, Assert.Throws<InvalidDataException>(wrong.Table.Checked).Message));
+        foreach (var (wrong, fault) in cases)
+            Assert.Contains(fault, Assert.Throws<InvalidDataException>(wrong.Checked).Message);
     }
 
     private static void Idle(TestGame game, int minutes)

@@ -57,7 +57,8 @@ public class ReadoutTests
     [Fact]
     public void TheSafeAreaIsAppliedAndUndone()
     {
-        using var game = TestGame.InMenu(host: new HeadlessHost { SafeArea = new Rect(new Vector2(40, 10), new Vector2(1220, 710)) });
+        var host = new HeadlessHost { SafeArea = new Rect(new Vector2(40, 10), new Vector2(1220, 710)) };
+        using var game = TestGame.InMenu(host: host);
         var grown = Director.Spawn(new Widget().With(new AddSafeArea { left = true }));
         var fitted = Director.Spawn(new Widget().InSafeArea());
 

@@ -50,7 +50,8 @@ public class SettingsTests
             Assert.Equal(0.25, Listener.Volume, precision: 2);
             Assert.Equal(0.75, MusicManager.m_audioSource.Volume, precision: 2);
             Assert.Equal((3, AnisotropicMode.On, 4), Graphics);
-            Assert.Equal((60, ControlType.Realistic, "pt-BR"), (App.TargetFrameRate, StoredSettings.ControlType, LocalizationManager.CurrentLanguage));
+            Assert.Equal((60, ControlType.Realistic), (App.TargetFrameRate, StoredSettings.ControlType));
+            Assert.Equal("pt-BR", LocalizationManager.CurrentLanguage);
             Assert.All(
                 [StoredSettings.RearviewMirrors, StoredSettings.MetricUnits, StoredSettings.Traffic, StoredSettings.HandleOnLeft],
                 flag => Assert.False(flag.IsOn));

@@ -30,7 +30,8 @@ public class StoreTests
     [Fact]
     public void FollowingPaysAndOpensThePageOnce()
     {
-        using var game = TestGame.InMenu(prepare: () => PlatformServices.Addresses = new() { Youtube = "https://example.org/videos" });
+        using var game = TestGame.InMenu(
+            prepare: () => PlatformServices.Addresses = new() { Youtube = "https://example.org/videos" });
 
         game.Press("menu_store", "store_free", "follow_youtube");
         Assert.False(game.CanPress("follow_youtube"));

@@ -2,7 +2,7 @@ using BlueLine.Game.Menus;
 
 namespace BlueLine.Content.Kit;
 
-/// <summary>Full-screen pages. Each begins hidden, and keeps its top strip for Back, its title and the player's balance.</summary>
+/// <summary>Full-screen pages. Each begins hidden, and keeps its top strip for Back, its title and the wallet.</summary>
 public static class Pages
 {
     public const float Margin = 24;
@@ -29,15 +29,20 @@ public static class Pages
     public static Widget PageOver(Widget ground, string titleKey, params IEnumerable<Widget> content) =>
         Frame(Stack(ground, Strip(Surfaces.TopBar, BarHeight + 2 * Margin).Blocking()), titleKey, content);
 
+    /// <summary>For content that hangs from the top: on a tall screen it hangs from where a 16:9 one would begin.</summary>
+    public static Widget Stage(params IEnumerable<Widget> content) => Stack(content).AtMost(height: 720 - ContentEdges.Total.Y);
+
     /// <summary>The arrow in the top left corner of the screen.</summary>
     public static Widget BackArrow(Action onClick) =>
         IconButton("left", onClick, BarHeight).Named("back").Anchored(Anchor.TopLeft).Inset(Margin);
 
     /// <summary>Makes a button open an element of the menu, and close the page that it is on if that is named.</summary>
-    public static Widget Opens(this Widget button, InterfaceElements target, InterfaceElements closing = InterfaceElements.None) =>
+    public static Widget Opens(
+        this Widget button, InterfaceElements target, InterfaceElements closing = InterfaceElements.None) =>
         button.With(new ButtonController { m_open = target, m_close = closing });
 
-    private static Widget Strip(Sprite surface, float height) => new Widget().On(surface).Tall(height).Anchored(Align.Stretch, Align.Start);
+    private static Widget Strip(Sprite surface, float height) =>
+        new Widget().On(surface).Tall(height).Anchored(Align.Stretch, Align.Start);
 
     private static Widget Frame(Widget background, string titleKey, IEnumerable<Widget> content) => Stack(
             background,

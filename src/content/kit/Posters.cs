@@ -9,7 +9,10 @@ public static class Posters
     /// <param name="titleKey">With "_hint" it is also the key of the line below the title.</param>
     public static Widget Poster(string art, string titleKey, float width, params IEnumerable<Widget> details) => Column(
             Art(art, width - 2 * Frame, (width - 2 * Frame) / 1.6f),
-            Column(Text(titleKey, TextLook.Title), Text($"{titleKey}_hint", TextLook.Body.Sized(18))).Spaced(4).Padded(12, 0).Growing(),
+            Column(Text(titleKey, TextLook.Title), Text($"{titleKey}_hint", TextLook.Body.Sized(18)))
+                .Spaced(4)
+                .Padded(12, 0)
+                .Growing(),
             Column(details).Spaced(8).Padded(new Edges(12, 2, 12, 12)))
         .Padded(Frame)
         .On(Surfaces.Sheet)

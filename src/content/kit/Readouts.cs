@@ -16,7 +16,10 @@ public static class Readouts
         var amount = Label(out _, TextLook.Heading).With(new ValueUI { m_valueType = currency }).Growing();
         var counter = Row(Art(ArtOf(currency), 28, 28), amount).Spaced(10).Padded(new Edges(12, 0, 9, 0));
         if (onPlus is not null)
-            counter.AddChild(IconButton("plus", onPlus, 34, Surfaces.GreyButton).Named($"more_{ArtOf(currency)}s").Anchored(Anchor.Center));
+        {
+            var plus = IconButton("plus", onPlus, size: 34, Surfaces.GreyButton);
+            counter.AddChild(plus.Named($"more_{ArtOf(currency)}s").Anchored(Anchor.Center));
+        }
         return counter.On(Surfaces.Glass).Tall(52).AtLeast(width: 150).AtMost(width: 240).Blocking();
     }
 
@@ -36,9 +39,8 @@ public static class Readouts
     public static Widget FrameRate()
     {
         var display = new FPSDisplay();
-        return Label(out display.m_fpsText, TextLook.Caption.Sized(12).Colored(Palette.MutedText.Faded(0.7f)).Aligned(TextAlign.End))
-            .With(new FPSCounter(), display)
-            .Sized(60, 16);
+        var look = TextLook.Caption.Sized(12).Colored(Palette.MutedText.Faded(0.7f)).Aligned(TextAlign.End);
+        return Label(out display.m_fpsText, look).With(new FPSCounter(), display).Sized(60, 16);
     }
 
     /// <summary>Keeps a widget that fills the screen clear of notches and rounded corners.</summary>

@@ -15,6 +15,14 @@ public static class Surfaces
     /// <summary>One entry on a sheet.</summary>
     public static readonly PanelSprite Card = Outlined(Palette.Raised, 14);
 
+    /// <summary>Laid over the card that is chosen, or whose turn it is.</summary>
+    public static readonly PanelSprite Chosen = new(Palette.Orange.Faded(0.2f), 14)
+    {
+        FillEnd = Palette.Orange.Faded(0.04f),
+        Border = Palette.Orange,
+        BorderWidth = 2,
+    };
+
     /// <summary>A card that sets off a drawing.</summary>
     public static readonly PanelSprite Showcase = Outlined(Rgba.Hex(0x223A5E), 18) with { FillEnd = Rgba.Hex(0x162133) };
 
@@ -34,7 +42,7 @@ public static class Surfaces
     public static readonly PanelSprite Pill = new(Rgba.White, 99);
 
     /// <summary>What a popup lays over everything behind it.</summary>
-    public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.72f));
+    public static readonly PanelSprite Dim = new(Rgba.Hex(0x04070C).Faded(0.64f));
 
     /// <summary>What a page lays over the world.</summary>
     public static readonly PanelSprite Scrim = new(Rgba.Hex(0x0D2144).Faded(0.88f)) { FillEnd = Rgba.Hex(0x102A52).Faded(0.7f) };

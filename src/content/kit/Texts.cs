@@ -8,7 +8,12 @@ public static class Texts
     public static Widget Text(string key, TextLook look) => Label(out _, look).Named(key).With(new TextController(key));
 
     /// <summary>The text of a key, with a value in place of its "{0}".</summary>
-    public static Widget Text(string key, string value, TextLook look) => Label(out _, look).Named(key).With(new FilledText(key, value));
+    public static Widget Text(string key, string value, TextLook look) =>
+        Label(out _, look).Named(key).With(new FilledText(key, value));
+
+    /// <summary>A heading over the line that explains it, whose key is the heading's with "_hint". It fills its row.</summary>
+    public static Widget Explained(string key, TextLook hintLook) =>
+        Column(Text(key, TextLook.Heading), Text($"{key}_hint", hintLook.Wrapping)).Spaced(2).Growing().Anchored(Anchor.Left);
 
     /// <summary>A text that is the same in every language.</summary>
     public static Widget Literal(string text, TextLook look) => Label(out _, look, text);

@@ -33,7 +33,9 @@ public static class MainPage
     private static Widget Leaving(this Widget button, InterfaceElements target) =>
         button.Opens(target, closing: InterfaceElements.GeneralMainPage);
 
-    private static Widget Drive() => Row(Icon("play", 34, Palette.Ink), Text("menu_drive", TextLook.Title.Sized(32).Colored(Palette.Ink)))
+    private static Widget Drive() => Row(
+            Icon("play", 34, Palette.Ink),
+            Text("menu_drive", TextLook.Title.Sized(32).Colored(Palette.Ink)))
         .Spaced(16)
         .Padded(22, 0)
         .Sized(Width, 84)
@@ -51,7 +53,8 @@ public static class MainPage
 
     private static Widget GiftDot()
     {
-        var dot = new Widget().On(new PanelSprite(Palette.Orange, 7) { Halo = Palette.Orange.Faded(0.6f), HaloSize = 7 }).Sized(14, 14);
+        var light = new PanelSprite(Palette.Orange, 7) { Halo = Palette.Orange.Faded(0.6f), HaloSize = 7 };
+        var dot = new Widget().On(light).Sized(14, 14);
         return Either(() => GiftsManager.Live is { IsDailyReady: true } or { IsPlaytimeReady: true }, dot)
             .Anchored(Anchor.Right)
             .Inset(new Edges(46, 0));
@@ -66,5 +69,6 @@ public static class MainPage
             .Clickable(key, onClick);
 
     private static Widget Minor(string key, string icon, Action? onClick = null) =>
-        ButtonOf(key, Surfaces.Glass, onClick, Icon(icon, 20, Palette.MutedText), Text(key, TextLook.Action.Sized(17))).Padded(10, 4);
+        ButtonOf(key, Surfaces.Glass, onClick, Icon(icon, 20, Palette.MutedText), Text(key, TextLook.Action.Sized(17)))
+            .Padded(10, 4);
 }

@@ -8,11 +8,11 @@ public static class NotEnoughPopups
     {
         var ui = new NotEnoughUI();
         return Stack(
-                Shortage("coins-2", "notenough_title_money", out ui.m_notEnoughMoneyText, ui.CloseNotEnoughMoney, ui.OpenMoneyStore)
+                Shortage("coins-2", "money", out ui.m_notEnoughMoneyText, ui.CloseNotEnoughMoney, ui.OpenMoneyStore)
                     .As(out ui.m_notEnoughMoneyPopup),
                 Shortage(
                         "blueprints-2",
-                        "notenough_title_blueprints",
+                        "blueprints",
                         out ui.m_notEnoughBlueprintsText,
                         ui.CloseNotEnoughBlueprints,
                         ui.OpenBlueprintsStore)
@@ -20,10 +20,10 @@ public static class NotEnoughPopups
             .With(ui);
     }
 
-    private static Widget Shortage(string art, string titleKey, out Label text, Action onClose, Action onStore) => Popup(
+    private static Widget Shortage(string art, string currency, out Label text, Action onClose, Action onStore) => Popup(
         width: 540,
         Art($"rewards/{art}", 200, 150),
-        Text(titleKey, TextLook.Title.Centered),
+        Text($"notenough_title_{currency}", TextLook.Title.Centered),
         Label(out text, TextLook.Body.Centered),
         Actions(Button("notenough_close", onClose), MainButton("notenough_store", onStore, icon: "bag")));
 }

@@ -25,10 +25,13 @@ public static class PlaySection
             .Clickable("play_driver")
             .Giving(out page.m_driverButton)
             .Opens(InterfaceElements.PlayCitiesPage, closing: InterfaceElements.PlayGamemodesPage);
-        return Page("play_modes_title", Shelf(tutorial, Stack(driver, DriverLock().As(out page.m_lockPanel)).On(Surfaces.Sheet))).With(page);
+        var lockable = Stack(driver, DriverLock().As(out page.m_lockPanel)).On(Surfaces.Sheet);
+        return Page("play_modes_title", Shelf(tutorial, lockable)).With(page);
     }
 
-    private static Widget DriverLock() => Column(Emblem("lock", 84, Palette.Text), Text("play_driver_locked", TextLook.Heading.Centered.Wrapping))
+    private static Widget DriverLock() => Column(
+            Emblem("lock", 84, Palette.Text),
+            Text("play_driver_locked", TextLook.Heading.Centered.Wrapping))
         .Spaced(16)
         .Padded(new Edges(40, 96, 40, 0))
         .On(new PanelSprite(Palette.Night.Faded(0.45f), Surfaces.Sheet.Radius))
@@ -37,8 +40,9 @@ public static class PlaySection
     private static Widget Cities()
     {
         var page = new PlayCitiesPage();
+        var owned = Label(out page.m_kyivUnlockedStationsText, TextLook.Heading.Sized(20));
         var kyiv = CityCard.Kyiv(
-                Row(Icon("station", 22, Palette.LightBlue), Label(out page.m_kyivUnlockedStationsText, TextLook.Heading.Sized(20))).Spaced(8),
+                Row(Icon("station", 22, Palette.LightBlue), owned).Spaced(8),
                 Prompt("play_cities_choose", isMain: true).Inset(new Edges(0, 4, 0, 0)))
             .Clickable("play_kyiv")
             .Opens(InterfaceElements.PlayTrainsPage, closing: InterfaceElements.PlayCitiesPage);

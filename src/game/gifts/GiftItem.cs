@@ -32,11 +32,12 @@ public abstract class GiftItem
     internal void Show(GiftsLadderPage page, int level, string currentText)
     {
         var isCurrent = m_index == level;
-        m_buttonText.Text = isCurrent ? currentText : Words.Of(m_index < level ? "gifts_button_collected" : "gifts_button_locked");
+        var isPassed = m_index < level;
+        m_buttonText.Text = isCurrent ? currentText : Words.Of(isPassed ? "gifts_button_collected" : "gifts_button_locked");
         m_buttonText.Color = isCurrent ? page.m_orangeTextColor : page.m_greyTextColor;
         m_buttonImage.Sprite = isCurrent ? page.m_orangeButtonSprite : page.m_greyButtonSprite;
         m_currentMark.SetActive(isCurrent);
-        m_passedMark.SetActive(m_index < level);
+        m_passedMark.SetActive(isPassed);
     }
 
     protected void Pay()

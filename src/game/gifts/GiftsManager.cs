@@ -45,14 +45,15 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
     public void UpdateDailyRewards() =>
         Show(m_dailyItems, GiftsUI.instance.m_dailyPage, Progress.m_dailyLevel, IsDailyReady, GetDailyRewardTime());
 
-    public void UpdatePlaytimeRewards() =>
-        Show(m_playtimeItems, GiftsUI.instance.m_playtimePage, Progress.m_playtimeLevel, IsPlaytimeReady, GetPlaytimeRewardTime());
+    public void UpdatePlaytimeRewards() => Show(
+        m_playtimeItems, GiftsUI.instance.m_playtimePage, Progress.m_playtimeLevel, IsPlaytimeReady, GetPlaytimeRewardTime());
 
     public string GetDailyRewardTime() => Countdown((int)DailyWait.TotalSeconds);
 
     public string GetPlaytimeRewardTime() => Countdown(NextPlaytimeItem?.SecondsLeft ?? 0);
 
-    public string GetDailyRewardStatus() => Status(Progress.m_dailyLevel >= m_dailyItems.Count, IsDailyReady, GetDailyRewardTime());
+    public string GetDailyRewardStatus() =>
+        Status(Progress.m_dailyLevel >= m_dailyItems.Count, IsDailyReady, GetDailyRewardTime());
 
     public string GetPlaytimeRewardStatus() => Status(NextPlaytimeItem is null, IsPlaytimeReady, GetPlaytimeRewardTime());
 

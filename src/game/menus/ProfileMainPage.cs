@@ -40,5 +40,6 @@ public sealed class ProfileMainPage : InterfaceElement
 
     public void OpenLeaderboards() => SocialManager.ShowLeaderboardsUI();
 
-    private static string Line(string labelKey, string counterKey) => $"    • {Words.Of(labelKey)}: {Prefs.GetInt(counterKey):N0}";
+    private static string Line(string labelKey, string counterKey) =>
+        $"    • {Words.Of(labelKey)}: {Prefs.GetInt(counterKey):N0}";
 }

@@ -19,9 +19,11 @@ public static class StoredSettings
         set => Prefs.SetFloat(MusicKey, value);
     }
 
-    public static StoredLevel TextureQuality { get; } = new("gm_settings_textureQuality", 3, () => QualityTier.DefaultTextureQuality);
+    public static StoredLevel TextureQuality { get; } =
+        new("gm_settings_textureQuality", 3, () => QualityTier.DefaultTextureQuality);
 
-    public static StoredLevel TextureFiltering { get; } = new("gm_settings_textureFiltering", 2, () => QualityTier.DefaultTextureFiltering);
+    public static StoredLevel TextureFiltering { get; } =
+        new("gm_settings_textureFiltering", 2, () => QualityTier.DefaultTextureFiltering);
 
     /// <summary>Each step doubles the samples to a pixel.</summary>
     public static StoredLevel AntiAliasing { get; } = new("gm_settings_antiAliasing", 3, () => QualityTier.DefaultAntiAliasing);

@@ -7,10 +7,11 @@ namespace BlueLine.Tests.Game.Menus;
 public class BackHistoryTests
 {
     // Buttons that leave the menu, cover it or pay.
-    private static readonly string[] s_avoided = ["back", "play_start", "play_tutorial", "pay_ads", "watch_", "follow_", "daily_", "profile_"];
+    private static readonly string[] s_avoided =
+        ["back", "play_start", "play_tutorial", "pay_ads", "watch_", "follow_", "daily_", "profile_"];
 
     private static List<string> OpenElements =>
-        [.. Director.FindAll<InterfaceElement>().Where(element => element is not NotEnoughUI).Select(element => element.GetType().Name)];
+        [.. Director.FindAll<InterfaceElement>().Select(element => element.GetType().Name).Except([nameof(NotEnoughUI)])];
 
     [Fact]
     public void EveryPathThroughTheMenuUnwindsToTheMainPage()

@@ -3,7 +3,7 @@ using BlueLine.Game.Localization;
 
 namespace BlueLine.Playtest.Touring;
 
-/// <summary>Collects what is wrong with the interfaces that it is shown. Each fault is kept once, with where it was first seen.</summary>
+/// <summary>Collects what is wrong with the interface. Each fault is kept once, with where it was first seen.</summary>
 public sealed partial class Inspection
 {
     private const float Tolerance = 0.5f;
@@ -46,7 +46,8 @@ public sealed partial class Inspection
         && (Vector2.LessThanAny(widget.Rect.Position, new Vector2(-Tolerance))
             || Vector2.GreaterThanAny(widget.Rect.Position + widget.Rect.Size, Canvases.Size + new Vector2(Tolerance)));
 
-    private static IEnumerable<Widget> Ancestors(Widget widget) => widget.Parent is Widget parent ? Ancestors(parent).Append(parent) : [];
+    private static IEnumerable<Widget> Ancestors(Widget widget) =>
+        widget.Parent is Widget parent ? Ancestors(parent).Append(parent) : [];
 
     private static string Describe(Widget widget)
     {

@@ -12,6 +12,8 @@ public static class PackCoverage
     public static IEnumerable<string> KeysWithoutText(string code)
     {
         var column = Array.IndexOf(Codes, code);
-        return LanguagePack.Rows(s_pack).Where(row => string.IsNullOrEmpty(row.Texts.ElementAtOrDefault(column))).Select(row => row.Key);
+        return LanguagePack.Rows(s_pack)
+            .Where(row => string.IsNullOrEmpty(row.Texts.ElementAtOrDefault(column)))
+            .Select(row => row.Key);
     }
 }

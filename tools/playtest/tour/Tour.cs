@@ -82,7 +82,8 @@ public sealed class Tour : IDisposable
 
     internal int Report()
     {
-        List<string> missingTexts = [.. _inspection.MissingTexts, .. PackCoverage.KeysWithoutText(_language).Select(key => $"key {key}")];
+        var untranslated = PackCoverage.KeysWithoutText(_language).Select(key => $"key {key}");
+        List<string> missingTexts = [.. _inspection.MissingTexts, .. untranslated];
         List<string> missingGlyphs = [.. _display.MissingGlyphs.Select(rune => $"U+{rune.Value:X4}")];
         List<string> overflows = [.. _inspection.Overflows];
         Name("missing text", missingTexts);
@@ -91,10 +92,17 @@ public sealed class Tour : IDisposable
         return Verdict.Report(
             isSound: _pictures > 0 && missingTexts.Count + missingGlyphs.Count + overflows.Count == 0,
             _errors,
-            new { pictures = _pictures, missingTexts = missingTexts.Count, missingGlyphs = missingGlyphs.Count, overflows = overflows.Count });
+            new
+            {
+                pictures = _pictures,
+                missingTexts = missingTexts.Count,
+                missingGlyphs = missingGlyphs.Count,
+                overflows = overflows.Count,
+            });
     }
 
-    private static void Name(string fault, List<string> culprits) => culprits.ForEach(culprit => Console.WriteLine($"{fault}: {culprit}"));
+    private static void Name(string fault, List<string> culprits) =>
+        culprits.ForEach(culprit => Console.WriteLine($"{fault}: {culprit}"));
 
     private void EndGame()
     {

@@ -40,7 +40,12 @@ public static class TourCommand
 
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "Where the pictures go.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var language = new Option<string>("--language")
         {
             Description = "A code from the header of the language pack.",
@@ -48,10 +53,14 @@ public static class TourCommand
             DefaultValueFactory = _ => "en",
         }.AcceptOnlyFromAmong(PackCoverage.Codes);
         var size = WindowSize.NewOption();
-        var only = new Option<string>("--only") { Description = "Takes one half of the tour." }.AcceptOnlyFromAmong(Screens, World);
-        var stop = new Option<string>("--stop") { Description = "Takes only the stops whose class or method has this in its name." };
+        var only = new Option<string>("--only") { Description = "Takes one half of the tour." }
+            .AcceptOnlyFromAmong(Screens, World);
+        var stop = new Option<string>("--stop") { Description = "Takes only the stops with this in their Class.Method name." };
 
-        var command = new Command("tour", "Takes a picture of every page, popup, station and train.") { folder, language, size, only, stop };
+        var command = new Command("tour", "Takes a picture of every page, popup, station and train.")
+        {
+            folder, language, size, only, stop,
+        };
         command.SetAction(given =>
         {
             using var tour = new Tour(given.GetRequiredValue(folder), given.GetValue(language)!, given.GetValue(size));

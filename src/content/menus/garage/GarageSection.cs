@@ -1,4 +1,3 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Content.World;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Ride;
@@ -12,11 +11,10 @@ public static class GarageSection
     public static MenuSection Build()
     {
         var ui = new GarageUI();
-        var trains = PriceTable.Read<TrainRow>("trains", TrainIds.All);
         var manager = new GarageManager
         {
-            m_trains = [.. trains.Select((row, track) => row.ToTrain(Models(row.Id, track)))],
-            m_items = [.. PriceTable.Read<ItemRow>("garage-items", ItemRow.Ids).Select(row => row.ToItem())],
+            m_trains = [.. Tables.Shipped.Trains.Select((row, track) => row.ToTrain(Models(row.Id, track)))],
+            m_items = [.. Tables.Shipped.Items.Select(row => row.ToItem())],
         };
         return new MenuSection
         {

@@ -15,11 +15,13 @@ public sealed record GiftTable(GiftTable.Gift[] Daily, GiftTable.Gift[] Playtime
     public GiftTable Checked()
     {
         Require(Daily.Length == GiftsData.DailySteps, $"it needs {GiftsData.DailySteps} daily gifts, not {Daily.Length}");
-        Require(Daily.Concat(Playtime).All(gift => gift is { Amount: > 0 } && Enum.IsDefined(gift.Currency)), "a gift pays nothing");
+        Require(Daily.Concat(Playtime).All(Pays), "a gift pays nothing");
         Require(Playtime.All(gift => gift.Minutes is > 0 and <= MinutesInAWeek), $"minutes must be from 1 to {MinutesInAWeek}");
         Require(Playtime.Zip(Playtime.Skip(1)).All(pair => pair.First.Minutes < pair.Second.Minutes), "minutes must rise");
         return this;
     }
+
+    private static bool Pays(Gift? gift) => gift is { Amount: > 0 } && Enum.IsDefined(gift.Currency);
 
     private static void Require(bool holds, string problem)
     {

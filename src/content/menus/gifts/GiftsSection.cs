@@ -10,31 +10,30 @@ public static class GiftsSection
 
     public static MenuSection Build()
     {
-        var table = GiftTable.Read();
         var gifts = new GiftsManager();
         var ui = new GiftsUI();
-        var menu = Shelf(
-            Ladder("daily", out ui.m_menuPage.m_dailyStatusText, () => gifts.IsDailyReady, InterfaceElements.GiftsDailyPage),
-            Ladder("playtime", out ui.m_menuPage.m_playtimeStatusText, () => gifts.IsPlaytimeReady, InterfaceElements.GiftsPlaytimePage));
+        var menu = ui.m_menuPage;
+        var ladders = Shelf(
+            Ladder("daily", out menu.m_dailyStatusText, () => gifts.IsDailyReady, InterfaceElements.GiftsDailyPage),
+            Ladder("playtime", out menu.m_playtimeStatusText, () => gifts.IsPlaytimeReady, InterfaceElements.GiftsPlaytimePage));
+        var days = Tables.Shipped.Gifts.Daily.Select((gift, index) => Daily(gifts, gift, index));
+        var times = Tables.Shipped.Gifts.Playtime.Select((gift, index) => Playtime(gifts, gift, index));
         return new MenuSection
         {
             Objects = [new SceneObject("Gifts").With(gifts, ui)],
             Pages =
             [
-                Page("menu_gifts", menu).With(ui.m_menuPage),
-                LadderPage(ui.m_dailyPage, "gifts_daily", Grid(7, table.Daily.Select((gift, index) => Daily(gifts, gift, index))).Wide(1190)),
-                LadderPage(
-                    ui.m_playtimePage,
-                    "gifts_playtime",
-                    Grid(3, table.Playtime.Select((gift, index) => Playtime(gifts, gift, index))).Wide(840)),
+                Page("menu_gifts", ladders).With(menu),
+                LadderPage(ui.m_dailyPage, "gifts_daily", Grid(7, days).Wide(1190)),
+                LadderPage(ui.m_playtimePage, "gifts_playtime", Grid(3, times).Wide(840)),
             ],
         };
     }
 
     private static Widget Ladder(string name, out Label status, Func<bool> isReady, InterfaceElements page)
     {
-        var glow = Surfaces.Well with { Fill = Palette.Orange.Faded(0.16f), Border = Palette.Orange, BorderWidth = 2 };
-        var plate = Stack(Either(isReady, new Widget().On(glow)), Label(out status, TextLook.Action.Sized(16)).Padded(12, 4));
+        var glow = Either(isReady, new Widget().On(Surfaces.Chosen));
+        var plate = Stack(glow, Label(out status, TextLook.Action.Sized(16)).Padded(12, 4));
         return Poster($"gifts/{name}", $"gifts_{name}", width: 500, plate.On(Surfaces.Well).Tall(72))
             .Clickable($"gifts_{name}")
             .Opens(page, closing: InterfaceElements.GiftsMenuPage);
@@ -44,7 +43,8 @@ public static class GiftsSection
     {
         (page.m_orangeButtonSprite, page.m_orangeTextColor) = (Surfaces.OrangeButton, Palette.Ink);
         (page.m_greyButtonSprite, page.m_greyTextColor) = (Surfaces.GreyButton, Palette.MutedText);
-        var sheet = Column(Scroll(out page.m_content, tiles), Text($"{key}_rule", TextLook.Caption.Centered)).Padded(new Edges(20, 20, 20, 14));
+        var sheet = Column(Scroll(out page.m_content, tiles), Text($"{key}_rule", TextLook.Caption.Centered))
+            .Padded(new Edges(20, 20, 20, 14));
         return Page(key, sheet.On(Surfaces.Sheet).Anchored(Anchor.Center)).With(page);
     }
 
@@ -58,7 +58,13 @@ public static class GiftsSection
 
     private static Widget Playtime(GiftsManager gifts, GiftTable.Gift gift, int index)
     {
-        var item = new PlaytimeItem { m_index = index, m_rewardType = gift.Currency, m_reward = gift.Amount, m_condition = gift.Minutes * 60 };
+        var item = new PlaytimeItem
+        {
+            m_index = index,
+            m_rewardType = gift.Currency,
+            m_reward = gift.Amount,
+            m_condition = gift.Minutes * 60,
+        };
         gifts.m_playtimeItems.Add(item);
         var when = Text("gifts_minutes", $"{gift.Minutes}", s_when);
         return GiftTile.Build(item, when, $"playtime_{index}", () => gifts.CollectPlaytimeReward(index));

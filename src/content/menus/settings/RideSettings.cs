@@ -6,7 +6,8 @@ namespace BlueLine.Content.Menus;
 /// <summary>The settings pages of a ride's pause menu. A ride has no back history: its HUD shows and hides them.</summary>
 public sealed class RideSettings
 {
-    private static readonly string[] s_topics = ["settings_general", "settings_graphics", "settings_gameplay", "settings_language"];
+    private static readonly string[] s_topics =
+        ["settings_general", "settings_graphics", "settings_gameplay", "settings_language"];
 
     /// <param name="press">Takes the HUD's actions. A page's action is also the key of its title.</param>
     public RideSettings(Action<string> press)

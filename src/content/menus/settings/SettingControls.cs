@@ -3,7 +3,7 @@ using BlueLine.Game.Settings;
 
 namespace BlueLine.Content.Menus;
 
-/// <summary>The rows of the settings pages. A row's control is named after its key; its hint has the same key with "_hint".</summary>
+/// <summary>The rows of the settings pages. A row's control is named after the row's key.</summary>
 public static class SettingControls
 {
     private const float ControlWidth = 380;
@@ -12,7 +12,7 @@ public static class SettingControls
     private static readonly PanelSprite s_track = new(Palette.Night, 4);
     private static readonly PanelSprite s_bar = new(Palette.Blue, 4);
     private static readonly PanelSprite s_knob = new(Palette.Text, KnobSize) { Halo = Palette.Blue.Faded(0.6f), HaloSize = 8 };
-    private static readonly PanelSprite s_chosen = new(Palette.Slate, 9) { Border = Palette.Orange.Faded(0.8f), BorderWidth = 1.5f };
+    private static readonly PanelSprite s_chosen = new(Palette.Slate, 9) { Border = Palette.Orange, BorderWidth = 1.5f };
 
     public static Widget Volume(string key, string icon, out Slider slider) =>
         Setting(key, icon, Track(key, out slider, highest: 1, wholeNumbers: false));
@@ -22,23 +22,30 @@ public static class SettingControls
     {
         var count = level.Highest + 1;
         var names = Enumerable.Range(0, count).Select(step => Text($"{key}_{step}", TextLook.Caption.Sized(14).Centered));
-        var track = Track(key, out slider, level.Highest, wholeNumbers: true).Inset(new Edges((ControlWidth / count - KnobSize) / 2, 0));
+        var toMiddleOfName = (ControlWidth / count - KnobSize) / 2;
+        var track = Track(key, out slider, level.Highest, wholeNumbers: true).Inset(new Edges(toMiddleOfName, 0));
         return Setting(key, icon, Column(track, Row(names).Spaced(0).Justified(Align.Stretch)).Spaced(0));
     }
 
+    /// <summary>A switch, with the names of its two states side by side.</summary>
     public static Widget Choice(
-        string key, string icon, out Switch toggle, string offKey = "settings_off", string onKey = "settings_on", bool isOnFirst = false)
+        string key,
+        string icon,
+        out Switch toggle,
+        string offKey = "settings_off",
+        string onKey = "settings_on",
+        bool isOnFirst = false)
     {
         toggle = new Switch();
         var off = Half(offKey, out toggle.m_falseText, out toggle.m_falseImage);
         var on = Half(onKey, out toggle.m_trueText, out toggle.m_trueImage);
-        var halves = Row(isOnFirst ? [on, off] : [off, on]).Spaced(4).Padded(4).Justified(Align.Stretch).Tall(50).On(Surfaces.Well);
-        return Setting(key, icon, halves.Clickable(key, toggle.OnClick).With(toggle));
+        var halves = Row(isOnFirst ? [on, off] : [off, on]).Spaced(4).Padded(4).Justified(Align.Stretch).Tall(50);
+        return Setting(key, icon, halves.On(Surfaces.Well).Clickable(key, toggle.OnClick).With(toggle));
     }
 
     private static Widget Setting(string key, string icon, Widget control) => Row(
             Emblem(icon),
-            Column(Text(key, TextLook.Heading), Text($"{key}_hint", TextLook.Caption.Wrapping)).Spaced(2).Growing().Anchored(Anchor.Left),
+            Explained(key, TextLook.Caption),
             control.Wide(ControlWidth).Anchored(Anchor.Center))
         .Spaced(18)
         .Padded(new Edges(16, 8, 20, 8))

@@ -33,18 +33,21 @@ public static class SettingsSheets
         Steps("settings_textures", "picture", StoredSettings.TextureQuality, out settings.m_textureQualitySlider),
         Steps("settings_filtering", "perspective", StoredSettings.TextureFiltering, out settings.m_textureFilteringSlider),
         Steps("settings_antialiasing", "edges", StoredSettings.AntiAliasing, out settings.m_antiAliasingSlider),
-        Choice("settings_framerate", "monitor", out settings.m_frameRateLimitSwitch, "settings_framerate_30", "settings_framerate_60"),
+        Choice("settings_framerate", "monitor", out settings.m_frameRateLimitSwitch,
+            "settings_framerate_30", "settings_framerate_60"),
         Choice("settings_effects", "sparkles", out settings.m_postProcessingSwitch));
 
     public static Widget Gameplay(SettingsController settings) => Sheet(
         Choice("settings_mirrors", "mirror", out settings.m_rearviewMirrorsSwitch),
         Choice("settings_units", "speed", out settings.m_unitOfSpeedSwitch, "units_mph", "units_kmh"),
         Choice("settings_traffic", "train", out settings.m_trafficSwitch),
-        Choice("settings_control", "lever", out settings.m_controlTypeSwitch, "settings_control_simple", "settings_control_realistic"),
-        Choice("settings_side", "sides", out settings.m_sliderPositionSwitch, "settings_side_right", "settings_side_left", isOnFirst: true)
+        Choice("settings_control", "lever", out settings.m_controlTypeSwitch,
+            "settings_control_simple", "settings_control_realistic"),
+        Choice("settings_side", "sides", out settings.m_sliderPositionSwitch,
+                "settings_side_right", "settings_side_left", isOnFirst: true)
             .As(out settings.m_sliderPosition));
 
-    /// <summary>It hangs from the top, so that a row that comes or goes does not move the others from under the pointer.</summary>
+    /// <summary>It hangs from the top, so that a row that comes or goes leaves the others under the pointer.</summary>
     public static Widget Sheet(params IEnumerable<Widget> rows) =>
-        Column(rows).Padded(22).On(Surfaces.Sheet).Wide(1000).Anchored(Anchor.Top).Inset(new Edges(0, 14, 0, 0));
+        Stage(Column(rows).Padded(22).On(Surfaces.Sheet).Wide(1000).Anchored(Anchor.Top).Inset(new Edges(0, 14, 0, 0)));
 }

@@ -1,6 +1,4 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Menus;
-using BlueLine.Game.Save;
 using BlueLine.Game.Stations;
 
 namespace BlueLine.Content.Menus.Stations;
@@ -13,7 +11,7 @@ public static class StationsSection
         var ui = new StationsUI();
         var manager = new MapManager
         {
-            m_stations = [.. PriceTable.Read<StationRow>("stations", PlayerData.m_stations).Select(row => row.ToStation())],
+            m_stations = [.. Tables.Shipped.Stations.Select(row => row.ToStation())],
         };
         return new MenuSection
         {

@@ -20,10 +20,7 @@ public static class FollowOffers
         var button = BlueButton("store_follow", () => offers.Subscribe(network)).Named($"follow_{network}");
         return Row(
                 Emblem(icon, 60),
-                Column(Text($"store_{network}", TextLook.Heading), Text($"store_{network}_hint", TextLook.Caption))
-                    .Spaced(2)
-                    .Growing()
-                    .Anchored(Anchor.Left),
+                Explained($"store_{network}", TextLook.Caption),
                 RewardArt.Amount(CurrencyType.Money, StoreRewardsManager.FollowReward, TextLook.Title.Sized(26)),
                 Stack(button, Privileges.Confirmation("store_taken").As(out taken)).Wide(ButtonWidth).Anchored(Anchor.Center))
             .Spaced(22)

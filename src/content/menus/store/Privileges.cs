@@ -13,14 +13,16 @@ public static class Privileges
         Privilege("store/double-income", "store_double_income", out page.m_multiplyIncomeLock)));
 
     /// <summary>A plate that covers an offer which the player has already.</summary>
-    public static Widget Confirmation(string key) => Row(Icon("check", 22, Palette.Green), Text(key, TextLook.Action.Colored(Palette.Green)))
+    public static Widget Confirmation(string key) => Row(
+            Icon("check", 22, Palette.Green),
+            Text(key, TextLook.Action.Colored(Palette.Green)))
         .Spaced(8)
         .Justified(Align.Center)
         .Padded(12, 0)
         .On(s_confirmed)
         .Blocking();
 
-    private static Widget Privilege(string art, string key, out SceneObject mark) => Poster(art, key, width: 546, Stack(
+    private static Widget Privilege(string art, string key, out SceneObject mark) => Poster(art, key, width: 510, Stack(
             Text("store_inactive", TextLook.Action.Colored(Palette.MutedText)),
             Confirmation("store_active").As(out mark))
         .On(Surfaces.Well)

@@ -17,7 +17,10 @@ public static class StoreOffers
 
     public static Widget Blueprints(StoreRewardsManagerProxy offers) => Row(
             Offer(CurrencyType.Blueprints, AdBlueprints, artWidth: 480, Watch(offers, "blueprints")).Padded(24),
-            Column(Fact("store_blueprints_rides", "flag"), Fact("store_blueprints_gifts", "gift"), Fact("store_blueprints_use", "train"))
+            Column(
+                    Fact("store_blueprints_rides", "flag"),
+                    Fact("store_blueprints_gifts", "gift"),
+                    Fact("store_blueprints_use", "train"))
                 .Justified(Align.Stretch))
         .Justified(Align.Stretch);
 
@@ -42,9 +45,7 @@ public static class StoreOffers
         Widget Price() => Text("store_exchange", $"<sprite=0> {offer.Blueprints:N0}", TextLook.Action.WithArt("blueprint"));
     }
 
-    private static Widget Fact(string key, string icon) => Row(
-            Emblem(icon, 72),
-            Column(Text(key, TextLook.Heading), Text($"{key}_hint", TextLook.Body.Sized(17))).Spaced(4).Growing().Anchored(Anchor.Left))
+    private static Widget Fact(string key, string icon) => Row(Emblem(icon, 72), Explained(key, TextLook.Body.Sized(17)))
         .Spaced(20)
         .Padded(24, 12)
         .On(Surfaces.Card);

@@ -29,17 +29,21 @@ public static class StoreSection
 
     private static Widget PageOf(Tab tab, Tab[] tabs)
     {
-        var content = Scroll(out tab.Page.m_content, tab.Content.Wide(Width).Anchored(Anchor.Top)).Inset(new Edges(0, TabHeight + 20, 0, 0));
+        var content = Scroll(out tab.Page.m_content, tab.Content.Wide(Width).Anchored(Anchor.Top))
+            .Inset(new Edges(0, TabHeight + 20, 0, 0));
         var strip = Row(tabs.Select(other => TabButton(other, isChosen: other == tab)))
             .Spaced(6)
             .Padded(6)
             .Justified(Align.Stretch)
             .On(Surfaces.Well with { Radius = 18 })
             .Sized(Width, TabHeight)
-            .Anchored(Anchor.Top)
-            .Inset(ContentEdges);
+            .Anchored(Anchor.Top);
         var wallet = Row(Readouts.Balance(CurrencyType.Money), Readouts.Balance(CurrencyType.Blueprints));
-        return OpaquePage("menu_store", content).Containing(strip, wallet.Anchored(Anchor.TopRight).Inset(Pages.Margin)).With(tab.Page);
+
+        // The strip is no part of the content, which fades in, so that it stands still from tab to tab.
+        return OpaquePage("menu_store", Stage(content))
+            .Containing(Stage(strip).Inset(ContentEdges), wallet.Anchored(Anchor.TopRight).Inset(Pages.Margin))
+            .With(tab.Page);
     }
 
     private static Widget TabButton(Tab tab, bool isChosen) => ButtonOf(

@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Ui;
 
-/// <summary>Lays the children that its widget has when it starts out as rows of equal cells. It suits children made at run time.</summary>
+/// <summary>When it starts, puts its widget's children into rows of equal cells. For children made at run time.</summary>
 public sealed class Tiling(int columns, Vector2 cell, float gap) : WidgetComponent
 {
     protected override void OnStart()

@@ -16,7 +16,8 @@ public sealed class SelectLocalizationView : Component, ILocalized
 
     public void ChangeLanguage() => SettingsController.Instance?.ChangeLanguage(code);
 
-    public void SetText() => chosenMark.SetActive(code.Equals(LocalizationManager.CurrentLanguage, StringComparison.OrdinalIgnoreCase));
+    public void SetText() =>
+        chosenMark.SetActive(code.Equals(LocalizationManager.CurrentLanguage, StringComparison.OrdinalIgnoreCase));
 
     protected override void OnEnabled() => SetText();
 }
