@@ -24,6 +24,7 @@ internal static class PlayerTrain
                 new SceneObject("Head light").At(0, 1.6, 0).With(new SpotLight()).As(out train.m_light),
                 CabCamera().As(out train.m_defaultCamera),
                 PlatformCamera().Hidden().As(out train.m_stationCamera),
+                People.CreateDriver(),
                 Sounds(train))
             .Containing(train.m_meshes);
     }

@@ -49,6 +49,6 @@ internal static class Templates
             m_doorsOpenSound = sounds.Once("doors-open"),
             m_doorsCloseSound = sounds.Once("doors-close"),
         };
-        return model.Root.With(driver).Containing(sounds.Root.At(0, 0, -TrafficCars * CarPlan.Length / 2));
+        return model.Root.With(driver).Containing(People.CreateDriver(), sounds.Root.At(0, 0, -TrafficCars * CarPlan.Length / 2));
     }
 }

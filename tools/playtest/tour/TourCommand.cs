@@ -36,6 +36,7 @@ public static class TourCommand
     private static readonly Action<Tour>[] s_worldStops =
     [
         WorldStops.Line,
+        FleetStops.Trains,
     ];
 
     public static Command Create()

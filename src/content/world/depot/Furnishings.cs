@@ -5,15 +5,15 @@ namespace BlueLine.Content.World.DepotHall;
 /// <summary>What stands and hangs in the hall only once. The left side of every train is kept free, for the camera.</summary>
 internal static class Furnishings
 {
-    private const float CraneZ = -8.6f;
+    private const float CraneZ = -13;
 
     private static readonly (Action<MeshBuilder> Build, float X, float Z, float Heading)[] s_equipment =
     [
-        (Equipment.Lockers, 15.6f, -3, -90), (Equipment.Drums, 15.2f, 2, -80), (Equipment.Wheelset, 13.6f, -1.2f, 8),
-        (Equipment.ToolChest, 12.4f, 2, -25), (Equipment.Steps, 11.4f, -0.2f, 0), (Equipment.Cone, 10.9f, 2.8f, 20),
-        (Equipment.Drums, 4.6f, 1, -15), (Equipment.Cone, 2.1f, 1.6f, 0), (Equipment.ToolChest, 4.4f, -15, -60),
-        (Equipment.Steps, -6.6f, -1.2f, 0), (Equipment.ToolChest, -4.6f, 0.4f, -20), (Equipment.Wheelset, -4.7f, -17, 0),
-        (Equipment.Cone, -7.1f, 2.6f, 40), (Equipment.Drums, -13.8f, -14, 10), (Equipment.Lockers, -15.6f, -9, 90),
+        (Equipment.Lockers, 15.6f, -3.4f, -90), (Equipment.Drums, 15.2f, 2, -80), (Equipment.Wheelset, 13.6f, 0.4f, 8),
+        (Equipment.ToolChest, 12.3f, -2.2f, -25), (Equipment.Cone, 11, -0.2f, 20),
+        (Equipment.Steps, 2.5f, -1.6f, 0), (Equipment.ToolChest, 4.2f, -19, -60),
+        (Equipment.Drums, -5.6f, -3.4f, -15), (Equipment.Cone, -7, -0.2f, 40), (Equipment.Wheelset, -4.9f, -22, 0),
+        (Equipment.Drums, -13.8f, -17, 10), (Equipment.Lockers, -15.6f, -9, 90), (Equipment.Steps, -14.6f, -4, 0),
     ];
 
     public static void Build(MeshBuilder mesh)
@@ -26,6 +26,19 @@ internal static class Furnishings
                 build(mesh);
         }
         BuildCrane(mesh);
+        CastSunlight(mesh);
+    }
+
+    /// <summary>The patches that the skylights throw on the floor beside the trains.</summary>
+    private static void CastSunlight(MeshBuilder mesh)
+    {
+        using var unlit = mesh.LitBy(new LightBaker { ContactDarkness = 0 });
+        var sun = new Paint(Sunlight.Faded(0.4f)) { Emission = 1.2f };
+        foreach (var track in Tracks)
+        {
+            for (var z = 0.4f; z > -20; z -= BayLength)
+                mesh.Art(sun, "depot/sun-patch", new(track - 3.3f, 0.006f, z), new(2.4f, 5.4f), Vector3.UnitY);
+        }
     }
 
     private static void BuildCrane(MeshBuilder mesh)
@@ -38,8 +51,8 @@ internal static class Furnishings
         var ink = new Paint(0x14233A);
         foreach (var track in Tracks)
         {
-            mesh.Text(ink, "ДЕПО «ОБОЛОНЬ»", new(track + 0.8f, 0, 0.17f), new(5, 0.6f), Vector3.UnitZ, FontWeight.Bold);
-            mesh.Art(new Paint(0xFFFFFF), "depot/hazard", new(track - 3.7f, 0, 0.17f), new(1.6f, 0.68f), Vector3.UnitZ);
+            mesh.Text(ink, "ДЕПО «ОБОЛОНЬ»", new(track + 0.2f, 0, 0.17f), new(5, 0.6f), Vector3.UnitZ, FontWeight.Bold);
+            mesh.Art(new Paint(0xFFFFFF), "depot/hazard", new(track - 4.2f, 0, 0.17f), new(1.6f, 0.68f), Vector3.UnitZ);
         }
     }
 }

@@ -10,11 +10,11 @@ internal static class HallFloor
     private const float PitBottom = -1.1f;
     private const float RailX = Track.Gauge / 2 + 0.036f;
 
-    private static readonly Paint s_concrete = new(0xB4B2AE, "concrete", BayLength) { Gloss = 0.55f };
-    private static readonly Paint s_apron = s_concrete with { Colour = Rgba.Hex(0x74777C) };
-    private static readonly Paint s_walkway = s_concrete with { Colour = Rgba.Hex(0x4A80A0) };
+    private static readonly Paint s_concrete = new(0x8C9096, "concrete", BayLength) { Gloss = 0.55f };
+    private static readonly Paint s_apron = s_concrete with { Colour = Rgba.Hex(0x5E6269) };
+    private static readonly Paint s_walkway = s_concrete with { Colour = Rgba.Hex(0x3A6688) };
     private static readonly Paint s_line = s_concrete with { Colour = Yellow.Colour };
-    private static readonly Paint s_pit = new(0xD8D4C8, "tile", 1.5f);
+    private static readonly Paint s_pit = new(0xB8B8B4, "tile", 1.5f);
     private static readonly Paint s_rail = new(0x4A423C);
     private static readonly Paint s_railHead = new(0xC9CED6) { Gloss = 1 };
 
@@ -26,7 +26,7 @@ internal static class HallFloor
     {
         mesh.ByDistance(DetailRange, () => Build(mesh, step: 1.5f), () => Build(mesh, step: BayLength));
         foreach (var track in Tracks)
-            mesh.Lamp(Sunlight, new(track, -0.5f, 0), strength: 1.2f, reach: 2.6f);
+            mesh.Lamp(Sunlight, new(track, -0.5f, 0), strength: 0.8f, reach: 2.6f);
     }
 
     private static void Build(MeshBuilder mesh, float step)

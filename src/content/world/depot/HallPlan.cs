@@ -28,7 +28,7 @@ internal static class HallPlan
 
     public static Paint Dado { get; } = new(0x2C5A78);
 
-    public static Paint Steelwork { get; } = new(0x4C7099);
+    public static Paint Steelwork { get; } = new(0x44628A);
 
     public static Paint Yellow { get; } = new(0xEDB51E);
 
@@ -36,5 +36,5 @@ internal static class HallPlan
 
     /// <param name="period">See <see cref="LightBaker.Period"/>.</param>
     public static LightBaker Lighting(float period = 0) =>
-        new() { Ambient = Rgba.Hex(0x586274), Period = period, ContactRadius = 0.9f, ContactDarkness = 0.4f };
+        new() { Ambient = Rgba.Hex(0x505A6E), Period = period, ContactRadius = 0.9f, ContactDarkness = 0.4f };
 }

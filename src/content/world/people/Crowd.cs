@@ -2,14 +2,18 @@ using static BlueLine.Content.World.Figures.Stances;
 
 namespace BlueLine.Content.World.Figures;
 
-/// <summary>The passengers, one by one.</summary>
+/// <summary>The people of the line, one by one.</summary>
 internal static class Crowd
 {
+    public const int Uniform = 0x24375E;
+
     private const int Fair = 0xF0C8AC, Warm = 0xE0AE88, Olive = 0xC48F66, Dark = 0x8A5A3C;
     private const int Black = 0x231D1B, Brown = 0x553823, Auburn = 0x8F4420, Blond = 0xD2AE66, Grey = 0xB4B2AE;
     private const int Charcoal = 0x2D2F35, Denim = 0x47648C, Khaki = 0x8E8066, White = 0xECEAE4, Leather = 0x6A4127;
 
-    public static Person[] All { get; } =
+    public static Person Driver { get; } = new(Bones.Height, 1, Warm, Brown) { Shirt = White, Cap = Uniform };
+
+    public static Person[] Passengers { get; } =
     [
         new(1.82f, 1, Fair, Brown) { Shirt = White, Legs = Charcoal, Bag = Leather },
         new(1.68f, 0.92f, Fair, Blond, Hairdo.Long) { Hem = 0.58f, Legs = Charcoal, Scarf = White, Stance = HandsInPockets },

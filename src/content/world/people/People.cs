@@ -5,8 +5,10 @@ namespace BlueLine.Content.World;
 /// <summary>Everyone who takes the train.</summary>
 public static class People
 {
+    private static readonly Mesh s_driver = MeshOf(Crowd.Driver);
+
     /// <summary>Each call makes a new figure of one build and outfit.</summary>
-    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Crowd.All.Select(BuilderOf)];
+    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Crowd.Passengers.Select(BuilderOf)];
 
     /// <summary>For slot 0 of a figure's renderer: the colour of the coat, jacket or dress.</summary>
     public static Material[] Clothing { get; } =
@@ -18,9 +20,15 @@ public static class People
         }.Select(rgb => new Material(Rgba.Hex(rgb))),
     ];
 
+    /// <summary>The person at the controls, to be made a child of a train. The desk hides all below his chest.</summary>
+    public static SceneObject CreateDriver() =>
+        new SceneObject("Driver").At(0.3, 1.08, -1.42).With(new MeshRenderer(s_driver, new Material(Rgba.Hex(Crowd.Uniform))));
+
+    private static Mesh MeshOf(Person person) => new(mesh => Model(mesh, person)) { Reach = 2 };
+
     private static Func<Figure> BuilderOf(Person person)
     {
-        var model = new Mesh(mesh => Model(mesh, person)) { Reach = 2 };
+        var model = MeshOf(person);
         var scale = new Vector3(person.Girth, person.Height / Bones.Height, person.Girth);
         return () =>
         {

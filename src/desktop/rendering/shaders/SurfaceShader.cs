@@ -95,7 +95,8 @@ internal static class SurfaceShader
             float facing = dot(n, place);
             float grazing = 1.0 - abs(facing) / far;
             grazing *= grazing * grazing;
-            vBounce = place - 2.0 * facing * n;
+            // On what faces along the line, the rows of lamps would meet in a star; a longer ray levels them out.
+            vBounce = (place - 2.0 * facing * n) * vec3(1.0, 1.0, 1.0 + 60.0 * n.z * n.z);
             vSheen = sqrt(min(dot(lit, vec3(0.33)), 1.2) * clear) * traits.y * (0.07 + 0.42 * grazing);
             vMirrored = 0.0;
         #ifdef Effects

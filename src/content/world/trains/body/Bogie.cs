@@ -14,10 +14,11 @@ internal static class Bogie
     private const float FrameX = 1.02f;
     private const float DetailRange = 14;
 
-    private static readonly Paint s_frame = new(0x565B64) { Gloss = 0.3f };
-    private static readonly Paint s_wheel = new(0x403A38);
-    private static readonly Paint s_tyre = new(0x666A72) { Gloss = 0.8f };
-    private static readonly Paint s_spring = new(0x747B85);
+    private static readonly Paint s_frame = new(0x484D56) { Gloss = 0.3f };
+    private static readonly Paint s_wheel = new(0x332F2E);
+    private static readonly Paint s_tread = new(0x44474D) { Gloss = 0.3f };
+    private static readonly Paint s_tyre = new(0xA9A9A4);
+    private static readonly Paint s_spring = new(0x666D78);
     private static readonly Paint s_cap = new(0xD9A520);
     private static readonly Paint s_beam = new(0x8A3626);
 
@@ -62,7 +63,8 @@ internal static class Bogie
     private static void BuildWheel(MeshBuilder mesh)
     {
         using var lying = mesh.Turned(Vector3.UnitZ, -90);
-        mesh.Lathe(s_tyre, [new(WheelRadius + 0.03f, 0.73f), new(WheelRadius, 0.76f), new(WheelRadius, 0.86f), new(0.34f, 0.86f)], 18);
+        mesh.Lathe(s_tread, [new(WheelRadius + 0.03f, 0.73f), new(WheelRadius, 0.76f), new(WheelRadius, 0.86f)], 18);
+        mesh.Lathe(s_tyre, [new(WheelRadius, 0.86f), new(0.34f, 0.86f)], 18);
         mesh.Lathe(s_wheel, [new(0.34f, 0.86f), new(0.3f, 0.8f), new(0, 0.88f)], 18);
         mesh.Disc(s_wheel, new(0, 0.73f, 0), WheelRadius + 0.03f, -Vector3.UnitY, 18);
     }

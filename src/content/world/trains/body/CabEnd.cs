@@ -43,6 +43,7 @@ internal static class CabEnd
         CarEnd.BuildCoupling(mesh);
         using (mesh.Tessellated(0.3f))
             Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, segments: 4));
+        Array.ForEach(design.Windscreens, pane => mesh.Art(new Paint(0xFFFFFF), "trains/glint", shape.Grid.Lifted(-0.002f), pane));
         mesh.BothSides(() =>
         {
             mesh.Glaze(Windscreen, wall, doorWindow);
@@ -90,7 +91,7 @@ internal static class CabEnd
             Array.ForEach(wall.Holes, hole => mesh.Reveal(s_cabWall, wall, hole));
         mesh.Polygon(s_desk, [.. lining.Columns.Append(design.Nose.SideEnd).Append(-design.Nose.SideEnd).OrderDescending().Select(u => lining.At(u, 2.04f, -0.04f))]);
         mesh.Panel(s_desk, new(-0.55f, 2.5f, -1.86f), new(0.6f, 1.1f), Vector3.UnitZ);
-        mesh.BoxAt(s_seat, new(0.35f, 2.1f, -1.55f), new(0.5f, 0.8f, 0.14f), bevel: 0.06f);
-        mesh.BoxAt(s_seat, new(0.35f, 2.62f, -1.56f), new(0.28f, 0.2f, 0.1f), bevel: 0.05f);
+        mesh.BoxAt(s_seat, new(0.3f, 2.1f, -1.62f), new(0.5f, 0.8f, 0.14f), bevel: 0.06f);
+        mesh.BoxAt(s_seat, new(0.3f, 2.62f, -1.63f), new(0.28f, 0.2f, 0.1f), bevel: 0.05f);
     }
 }

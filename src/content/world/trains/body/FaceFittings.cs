@@ -24,7 +24,7 @@ internal static class FaceFittings
         public void HeadLamp(SheetGrid face, float u, float v, float radius)
         {
             var lens = mesh.RoundLamp(s_headLens, face, u, v, radius);
-            mesh.Glow(Rgba.Hex(0xFFE9C0), lens, radius * 4.5f, strength: 0.6f, seenFrom: 160, HeadSlot);
+            mesh.Glow(Rgba.Hex(0xFFE9C0), lens, radius * 5.5f, strength: 0.75f, seenFrom: 160, HeadSlot);
         }
 
         public void TailLamp(SheetGrid face, float u, float v, float radius)

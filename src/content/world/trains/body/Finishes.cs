@@ -9,9 +9,9 @@ internal static class Finishes
 
     public static Paint Glass { get; } = new(Rgba.Hex(0x1C3442).Faded(0.26f)) { Gloss = 1 };
 
-    public static Paint Windscreen { get; } = new(Rgba.Hex(0x16293A).Faded(0.5f)) { Gloss = 1 };
+    public static Paint Windscreen { get; } = new(Rgba.Hex(0x0E2236).Faded(0.55f)) { Gloss = 1 };
 
-    public static Paint Iron { get; } = new(0x484C54);
+    public static Paint Iron { get; } = new(0x40444C);
 
     public static Paint Soot { get; } = new(0x222326);
 

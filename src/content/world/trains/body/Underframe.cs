@@ -7,8 +7,8 @@ internal static class Underframe
 {
     private const float Middle = -CarPlan.Length / 2;
 
-    private static readonly Paint s_case = new(0x5B626C);
-    private static readonly Paint s_lid = new(0x6C747F);
+    private static readonly Paint s_case = new(0x4C535E);
+    private static readonly Paint s_lid = new(0x5C6470);
     private static readonly Paint s_tank = new(0x3F566E) { Gloss = 0.5f };
     private static readonly Paint s_warning = new(0xE2B020);
 

@@ -46,7 +46,7 @@ internal static class Ekm
     private static void BuildFairing(MeshBuilder mesh, SheetGrid face)
     {
         var columns = face.Columns.Where(u => u > 0.5f).OrderDescending();
-        mesh.Loft(new Paint(0x39414E) { Gloss = 0.5f }, columns.Select(u => face.At(u, Hull.Sill)).Select(top => new[]
+        mesh.Loft(new Paint(0x2B323E) { Gloss = 0.3f }, columns.Select(u => face.At(u, Hull.Sill)).Select(top => new[]
         {
             new Vector3(top.X * 0.93f, 0.42f, top.Z - 0.08f), new Vector3(top.X * 0.95f, 0.62f, top.Z - 0.14f), top,
         }));

@@ -6,7 +6,7 @@ namespace BlueLine.Content.World.Trains;
 internal static class Ema502
 {
     private static readonly Paint s_deep = Enamel(0x17468F);
-    private static readonly Paint s_pale = Enamel(0x6FB4DC);
+    private static readonly Paint s_pale = Enamel(0x5CA6DA);
     private static readonly Paint s_cream = Enamel(0xF3E6BE);
     private static readonly Band[] s_stripes = [new(1.9f, s_deep), new(2f, s_cream)];
     private static readonly Patch s_sidePane = new(0.5f, 2.2f, 1.16f, 2.96f);
