@@ -9,11 +9,11 @@ namespace BlueLine.Content.Ride;
 /// <summary>Gives a station's model what the rules need: its points, its floor to walk on and its places to wait.</summary>
 internal static class StationRig
 {
-    // People wait beside the stretch that the shortest train covers wherever in the window it stops.
-    private const float FirstWaitingZ = -12;
+    // Wherever in the window the train stops, people wait between the platform camera and the tail of the shortest one.
+    private const float FirstWaitingZ = -8;
 
     /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
-    private static readonly (float X, int Rows)[] s_waitingLanes = [(-3.4f, 21), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
+    private static readonly (float X, int Rows)[] s_waitingLanes = [(-3.4f, 23), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
     private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
 
     /// <summary>The controller is on the model's root, which belongs at the stop mark.</summary>

@@ -8,7 +8,7 @@ public static class Depot
 {
     private static readonly Mesh s_bay = new(BuildBay) { Reach = HalfWidth + 1 };
     private static readonly Mesh s_gable = new(HallGable.Build);
-    private static readonly Mesh s_furnishings = new(Furnishings.Build);
+    private static readonly Mesh s_furnishings = new(Furnishings.Build) { Reach = 25 };
 
     /// <summary>What the garage camera turns about for each train, in the order of <see cref="TrainIds.All"/>.</summary>
     public static IReadOnlyList<Vector3> Pivots { get; } = [.. Tracks.Select(x => new Vector3(x, 2.25f, -2.5f))];

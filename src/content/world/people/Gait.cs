@@ -13,7 +13,7 @@ internal sealed record Gait(Loop Hip, Loop Knee, Loop Toes, Loop Rise, float Lea
         Hip: new(29, 24, 10, -8, -22, -12, 16, 31),
         Knee: new(5, 18, 12, 6, 14, 52, 58, 22),
         Toes: new(-18, 0, 0, 4, 28, 48, 18, -8),
-        Rise: new(-0.06f, -0.035f, -0.006f, -0.02f),
+        Rise: new(-0.046f, -0.03f, -0.004f, -0.002f),
         Lean: 4, ArmSwing: 24, Elbow: 20).Pose);
 
     /// <summary>About 3.5 m/s.</summary>
