@@ -20,12 +20,14 @@ public sealed class FleetTests : IDisposable
             .. TrainIds.All.Select(Cab.Create), .. TrainIds.All.Select(id => TrainModel.Create(id, cars: 3).Root),
         ];
 
-        Assert.All(models.SelectMany(model => model.FindAllBelow<MeshRenderer>()).DistinctBy(renderer => renderer.Mesh), renderer =>
+        var renderers = models.SelectMany(model => model.FindAllBelow<MeshRenderer>());
+        Assert.All(renderers.DistinctBy(renderer => renderer.Mesh), renderer =>
         {
             var (data, reach) = (renderer.Mesh!.Build(), new Vector3(renderer.Mesh.Reach));
             Assert.DoesNotContain(data.Vertices, vertex => !Vector3.LessThanOrEqualAll(Vector3.Abs(vertex.Position), reach));
             Assert.DoesNotContain(data.Vertices, vertex => float.IsNaN(vertex.Normal.Length() + vertex.Light.Length()));
-            Assert.All(data.Pictures.OfType<ArtPicture>(), art => Assert.True(File.Exists(AssetFiles.PathOf($"art/{art.Name}.svg"))));
+            Assert.All(data.Pictures.OfType<ArtPicture>(),
+                art => Assert.True(File.Exists(AssetFiles.PathOf($"art/{art.Name}.svg"))));
         });
     }
 
@@ -34,7 +36,8 @@ public sealed class FleetTests : IDisposable
     public void The_doors_shut_every_doorway_on_the_left_and_clear_it_when_they_slide(string id)
     {
         var train = TrainModel.Create(id, cars: 3);
-        Vector3[] doorsteps = [.. CarPlan.Doorways(3).SelectMany(z => new Vector3[] { new(-2, 1.7f, z - 0.5f), new(-2, 1.7f, z + 0.5f) })];
+        Vector3[] doorsteps =
+            [.. CarPlan.Doorways(3).SelectMany(z => new Vector3[] { new(-2, 1.7f, z - 0.5f), new(-2, 1.7f, z + 0.5f) })];
 
         Assert.All(doorsteps, step => Assert.True(IsBlocked(train.Root, step, Vector3.UnitX * 2)));
         Array.ForEach(train.FrontLeaves, leaf => leaf.At(0, 0, 0.6));
@@ -52,7 +55,8 @@ public sealed class FleetTests : IDisposable
         _rig.Advance(Animator.FadeSeconds);
 
         for (var frame = 0; frame < 50; frame++, _rig.Frames(1))
-            Assert.InRange(body.Min(vertex => Vector3.Transform(vertex.Position, animator.Bones[(int)vertex.Bone]).Y), -0.03f, 0.03f);
+            Assert.InRange(body.Min(vertex => Vector3.Transform(vertex.Position, animator.Bones[(int)vertex.Bone]).Y),
+                -0.03f, 0.03f);
     }
 
     public void Dispose() => _rig.Dispose();
@@ -78,6 +82,7 @@ public sealed class FleetTests : IDisposable
         var (u, v) = (triangle[1] - triangle[0], triangle[2] - triangle[0]);
         var axes = Matrix4x4.Create(new Vector4(u, 0), new Vector4(v, 0), new Vector4(-along, 0), Vector4.UnitW);
         return Matrix4x4.Invert(axes, out var inverse)
-            && Vector3.Transform(start - triangle[0], inverse) is { X: >= 0, Y: >= 0, Z: >= 0 and <= 1 } hit && hit.X + hit.Y <= 1;
+            && Vector3.Transform(start - triangle[0], inverse) is { X: >= 0, Y: >= 0, Z: >= 0 and <= 1 } hit
+            && hit.X + hit.Y <= 1;
     }
 }

@@ -3,7 +3,9 @@ namespace BlueLine.Engine.Animation;
 /// <summary>How each bone of a skeleton is turned and moved relative to its parent.</summary>
 public sealed class Posture(int bones)
 {
-    /// <summary>Degrees about x, y and z. A positive x tips what is above the joint forwards, and what is below it back.</summary>
+    /// <summary>
+    /// Degrees about x, y and z. A positive x tips what is above the joint forwards, and what is below it back.
+    /// </summary>
     public Vector3[] Turns { get; } = new Vector3[bones];
 
     public Vector3[] Shifts { get; } = new Vector3[bones];

@@ -20,9 +20,11 @@ public static class Depot
 
     public static SceneObject Create()
     {
-        var light = new LightZone(FrontZ - BackZ + 20) { Above = Rgba.Hex(0xFFF8EE), Below = Rgba.Hex(0x6C6C74), PolishedFloor = 0 };
+        var light =
+            new LightZone(FrontZ - BackZ + 20) { Above = Rgba.Hex(0xFFF8EE), Below = Rgba.Hex(0x6C6C74), PolishedFloor = 0 };
         return new SceneObject("Depot").Containing(
-            new SceneObject("Bays").At(0, 0, FrontZ - BayLength / 2).With(new MeshRenderer(s_bay) { Copies = Bays, Spacing = -BayLength }),
+            new SceneObject("Bays").At(0, 0, FrontZ - BayLength / 2)
+                .With(new MeshRenderer(s_bay) { Copies = Bays, Spacing = -BayLength }),
             new SceneObject("Gable").At(0, 0, BackZ).With(new MeshRenderer(s_gable)),
             new SceneObject("Furnishings").With(new MeshRenderer(s_furnishings)),
             new SceneObject("Light").At(0, 0, BackZ - 10).With(light));
@@ -35,7 +37,9 @@ public static class Depot
         var keyLight = new SpotLight { SpotAngle = 44, Range = 40, Intensity = 0.4f, Colour = Sunlight };
         var camera = new Camera { FieldOfView = 36, LensShift = new Vector2(0.19f, -0.02f) };
         return new SceneObject("Camera") { LocalPosition = place, LocalRotation = Turn.Towards(-place) }.With(camera).Containing(
-            new SceneObject("Key light") { LocalRotation = Turn.Towards(new Vector3(-0.2f, -0.3f, 1)) }.At(2.5, 3, 0).With(keyLight));
+            new SceneObject("Key light") { LocalRotation = Turn.Towards(new Vector3(-0.2f, -0.3f, 1)) }
+                .At(2.5, 3, 0)
+                .With(keyLight));
     }
 
     private static void BuildBay(MeshBuilder mesh)

@@ -67,7 +67,8 @@ internal static class Equipment
         mesh.BothSides(() =>
         {
             mesh.Tube(Yellow, [new(0.37f, 0, 1), new(0.37f, 1.18f, -0.1f), new(0.37f, 1.18f, -0.88f)], 0.035f, sides: 4);
-            mesh.Tube(Yellow, [new(0.37f, 0, 0.9f), new(0.37f, 1, 0.9f), new(0.37f, 2.1f, -0.1f), new(0.37f, 2.1f, -0.88f), new(0.37f, 0, -0.88f)], 0.024f, 5);
+            mesh.Tube(Yellow, [new(0.37f, 0, 0.9f), new(0.37f, 1, 0.9f),
+                new(0.37f, 2.1f, -0.1f), new(0.37f, 2.1f, -0.88f), new(0.37f, 0, -0.88f)], 0.024f, 5);
         });
     }
 

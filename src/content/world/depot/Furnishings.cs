@@ -10,8 +10,8 @@ internal static class Furnishings
     private static readonly (Action<MeshBuilder> Build, float X, float Z, float Heading)[] s_equipment =
     [
         (Equipment.Lockers, 15.6f, -3.4f, -90), (Equipment.Drums, 15.2f, 2, -80), (Equipment.Wheelset, 13.6f, 0.4f, 8),
-        (Equipment.ToolChest, 12.3f, -2.2f, -25), (Equipment.Cone, 11, -0.2f, 20),
-        (Equipment.Steps, 2.5f, -1.6f, 0), (Equipment.ToolChest, 4.2f, -19, -60),
+        (Equipment.ToolChest, 12.3f, -2.2f, -25), (Equipment.Cone, 11, 1.1f, 20),
+        (Equipment.Steps, 2.5f, -1.6f, 0), (Equipment.ToolChest, 3.6f, -24, -20),
         (Equipment.Drums, -5.6f, -3.4f, -15), (Equipment.Cone, -7, -0.2f, 40), (Equipment.Wheelset, -4.9f, -22, 0),
         (Equipment.Drums, -13.8f, -17, 10), (Equipment.Lockers, -15.6f, -9, 90), (Equipment.Steps, -14.6f, -4, 0),
     ];

@@ -20,7 +20,10 @@ internal static class HallFloor
 
     /// <summary>From the edge of a pit to half-way to the next track.</summary>
     private static readonly (float To, Paint Paint)[] s_strips =
-        [(1.75f, s_apron), (1.88f, s_line), (3.7f, s_concrete), (3.78f, s_concrete with { Colour = Rgba.White }), (TrackSpacing / 2, s_walkway)];
+    [
+        (1.75f, s_apron), (1.88f, s_line), (3.7f, s_concrete),
+        (3.78f, s_concrete with { Colour = Rgba.White }), (TrackSpacing / 2, s_walkway),
+    ];
 
     public static void Build(MeshBuilder mesh)
     {
@@ -56,7 +59,8 @@ internal static class HallFloor
         using (mesh.At(RailX, 0, 0))
         {
             mesh.Extrude(s_railHead, [new(-0.036f, Track.RailTop), new(0.036f, Track.RailTop)], -Half, Half);
-            mesh.BothSides(() => mesh.Extrude(s_rail, [new(0.036f, Track.RailTop), new(0.02f, 0.04f), new(0.075f, 0)], -Half, Half));
+            mesh.BothSides(() => mesh.Extrude(s_rail,
+                [new(0.036f, Track.RailTop), new(0.02f, 0.04f), new(0.075f, 0)], -Half, Half));
         }
 
         using var near = mesh.SeenWithin(10);

@@ -2,7 +2,9 @@ using static BlueLine.Content.World.DepotHall.HallPlan;
 
 namespace BlueLine.Content.World.DepotHall;
 
-/// <summary>The roof of one bay, centred on z = 0: a truss, the deck with its skylights, and the lamps that hang from it.</summary>
+/// <summary>
+/// The roof of one bay, centred on z = 0: a truss, the deck with its skylights, and the lamps that hang from it.
+/// </summary>
 internal static class HallRoof
 {
     private const float Half = BayLength / 2;
@@ -25,7 +27,8 @@ internal static class HallRoof
         }
         using (mesh.Tessellated(HalfWidth / 2))
         {
-            mesh.Box(Steelwork, new(0, EavesY - 0.1f, TrussZ - 0.1f), new(HalfWidth, EavesY + 0.1f, TrussZ + 0.1f), Sides.Far | Sides.Bottom);
+            mesh.Box(Steelwork, new(0, EavesY - 0.1f, TrussZ - 0.1f),
+                new(HalfWidth, EavesY + 0.1f, TrussZ + 0.1f), Sides.Far | Sides.Bottom);
             Strut(mesh, new(0, RidgeY - 0.15f), new(HalfWidth, RoofAt(HalfWidth) - 0.15f), 0.3f);
             Strut(mesh, new(HalfWidth - Panel, EavesY), new(HalfWidth - 0.3f, EavesY - 1.6f), 0.16f);
         }
@@ -39,7 +42,8 @@ internal static class HallRoof
         using var coarse = mesh.Tessellated(BayLength);
         mesh.Extrude(isGlazed ? s_sky : s_deck, slope, -Half, Half);
         using var near = mesh.SeenWithin(DetailRange);
-        mesh.Box(Steelwork, new(x - 0.06f, RoofAt(x) - 0.2f, -Half), new(x + 0.06f, RoofAt(x), Half), Sides.Left | Sides.Right | Sides.Bottom);
+        mesh.Box(Steelwork, new(x - 0.06f, RoofAt(x) - 0.2f, -Half),
+            new(x + 0.06f, RoofAt(x), Half), Sides.Left | Sides.Right | Sides.Bottom);
         if (!isGlazed)
             return;
         mesh.LineLamp(Skylight, new(x + 1, RoofAt(x) - 1.5f, -1), new(x + 1, RoofAt(x) - 1.5f, 1), strength: 0.22f, reach: 7);
@@ -60,7 +64,8 @@ internal static class HallRoof
     private static void Strut(MeshBuilder mesh, Vector2 from, Vector2 to, float width)
     {
         var along = to - from;
-        using var laid = mesh.At(new Vector3(from, TrussZ), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X)));
+        using var laid =
+            mesh.At(new Vector3(from, TrussZ), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X)));
         mesh.Box(Steelwork, new(0, -width / 2, -0.06f), new(along.Length(), width / 2, 0.06f), Sides.Far | Sides.Bottom);
     }
 
@@ -69,7 +74,8 @@ internal static class HallRoof
         using var hung = mesh.At(x, LampY, TrussZ);
         using (mesh.SeenWithin(DetailRange))
         {
-            mesh.Lathe(s_shade, [new(0.42f, 0), new(0.3f, 0.22f), new(0.07f, 0.36f), new(0.015f, 0.5f), new(0.015f, EavesY - LampY)], 10);
+            mesh.Lathe(s_shade,
+                [new(0.42f, 0), new(0.3f, 0.22f), new(0.07f, 0.36f), new(0.015f, 0.5f), new(0.015f, EavesY - LampY)], 10);
             mesh.Lathe(new Paint(s_lampLight) { Emission = 5 }, [new(0, -0.1f), new(0.41f, 0)], 10);
         }
         mesh.Glow(Sunlight, new(0, -0.08f, 0), radius: 1.2f, strength: 0.6f, seenFrom: 110);

@@ -39,13 +39,16 @@ internal static class HallWall
 
     private static void BuildGallery(MeshBuilder mesh)
     {
-        mesh.Box(Steelwork, new(GalleryEdge, GalleryY - 0.18f, -Half), new(HalfWidth, GalleryY, Half), Sides.Left | Sides.Top | Sides.Bottom);
+        mesh.Box(Steelwork, new(GalleryEdge, GalleryY - 0.18f, -Half),
+            new(HalfWidth, GalleryY, Half), Sides.Left | Sides.Top | Sides.Bottom);
         mesh.Lamp(Sunlight, new(HalfWidth - 0.8f, 2.3f, 0), strength: 0.7f, reach: 3.5f);
-        mesh.BoxAt(new Paint(Sunlight) { Emission = 4 }, new(HalfWidth - 0.7f, GalleryY - 0.22f, 0), new(0.12f, 0.08f, 1.2f), Sides.Left | Sides.Bottom);
+        mesh.BoxAt(new Paint(Sunlight) { Emission = 4 },
+            new(HalfWidth - 0.7f, GalleryY - 0.22f, 0), new(0.12f, 0.08f, 1.2f), Sides.Left | Sides.Bottom);
 
         using var near = mesh.SeenWithin(DetailRange);
         foreach (var height in new[] { 0.55f, 1.05f })
-            mesh.Tube(Yellow, [new(GalleryEdge, GalleryY + height, -Half), new(GalleryEdge, GalleryY + height, Half)], 0.03f, sides: 4);
+            mesh.Tube(Yellow,
+                [new(GalleryEdge, GalleryY + height, -Half), new(GalleryEdge, GalleryY + height, Half)], 0.03f, sides: 4);
         for (var z = -Half; z < Half; z += 1.5f)
             mesh.Tube(Yellow, [new(GalleryEdge, GalleryY, z), new(GalleryEdge, GalleryY + 1.05f, z)], 0.028f, sides: 4);
         mesh.Tube(s_pipe, [new(HalfWidth - 0.12f, 2.2f, -Half), new(HalfWidth - 0.12f, 2.2f, Half)], 0.06f, sides: 5);

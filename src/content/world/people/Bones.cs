@@ -1,6 +1,8 @@
 namespace BlueLine.Content.World.Figures;
 
-/// <summary>The skeleton of a person of <see cref="Height"/>. Limbs are numbered for the right side; the left one follows.</summary>
+/// <summary>
+/// The skeleton of a person of <see cref="Height"/>. Limbs are numbered for the right side; the left one follows.
+/// </summary>
 internal static class Bones
 {
     public const float Height = 1.76f;
@@ -38,5 +40,6 @@ internal static class Bones
     /// <summary>The sign of x on a side.</summary>
     public static int SignOf(int side) => side == Right ? 1 : -1;
 
-    private static Joint[] Pair(int parent, float x, float y) => [new(parent + Right, new(x, y, 0)), new(parent + Left, new(-x, y, 0))];
+    private static Joint[] Pair(int parent, float x, float y) =>
+        [new(parent + Right, new(x, y, 0)), new(parent + Left, new(-x, y, 0))];
 }

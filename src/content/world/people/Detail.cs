@@ -3,7 +3,7 @@ namespace BlueLine.Content.World.Figures;
 /// <summary>How finely a figure is modelled for a range of distances.</summary>
 internal sealed record Detail(float From, float To, int TrunkSides, int LimbSides)
 {
-    public static Detail[] Levels { get; } = [new(0, 11, 10, 7), new(11, 28, 6, 4), new(28, 130, 4, 3)];
+    public static Detail[] Levels { get; } = [new(0, 15, 10, 6), new(15, 30, 6, 4), new(30, 130, 4, 3)];
 
     public bool IsClose => From == 0;
 
@@ -16,6 +16,7 @@ internal sealed record Detail(float From, float To, int TrunkSides, int LimbSide
         var swell = MathF.Sqrt(MathF.Tau / sides / MathF.Sin(MathF.Tau / sides));
         var kept = rings.Where(ring => IsClose || !ring.IsFine).ToArray();
         mesh.Loft(paint, Enumerable.Range(0, sides + 1).Select(side => float.SinCosPi((2f * side + 1) / sides)).Select(way =>
-            kept.Select(ring => new Vector3(way.SinPi * ring.HalfWidth * swell, ring.Y, way.CosPi * ring.HalfDepth * swell + ring.Z))));
+            kept.Select(ring => new Vector3(
+                way.SinPi * ring.HalfWidth * swell, ring.Y, way.CosPi * ring.HalfDepth * swell + ring.Z))));
     }
 }

@@ -33,7 +33,8 @@ public static class People
         return () =>
         {
             var animator = new Animator(Bones.Skeleton) { Clip = person.Stance, HeadStart = Dice.Between(0, 60) };
-            var body = new SceneObject("Body") { LocalScale = scale }.With(new MeshRenderer(model, Clothing[0]) { Animator = animator });
+            var renderer = new MeshRenderer(model, Clothing[0]) { Animator = animator };
+            var body = new SceneObject("Body") { LocalScale = scale }.With(renderer);
             return new Figure(new SceneObject("Passenger").With(animator).Containing(body), person.Stance, Gait.Walk, Gait.Run);
         };
     }
@@ -50,7 +51,7 @@ public static class People
             using var from = mesh.SeenBeyond(detail.From);
             using var to = mesh.SeenWithin(detail.To);
             new Physique(mesh, person, detail).Build();
-            new Portrait(mesh, person, detail).Build();
+            new Visage(mesh, person, detail).Build();
             Belongings.Build(mesh, person, detail);
         }
     }

@@ -1,6 +1,9 @@
 namespace BlueLine.Content.World.Figures;
 
-/// <summary>A build and an outfit. Colours are 0xRRGGBB; what is null is not worn. The coat's colour is left to the renderer.</summary>
+/// <summary>
+/// A build and an outfit. Colours are 0xRRGGBB; what is null is not worn. The coat's colour is left to the
+/// renderer.
+/// </summary>
 /// <param name="Girth">1 for an average build.</param>
 internal sealed record Person(float Height, float Girth, int Skin, int Hair, Hairdo Hairdo = Hairdo.Short)
 {

@@ -53,7 +53,8 @@ internal sealed class Physique(MeshBuilder mesh, Person person, Detail detail)
         var opening = person.Shirt is null ? 0.006f : 0.042f;
         mesh.Loft(person.Shirt is { } shirt ? Own(shirt) : new Paint(0x808080), new[] { -opening, opening }.Select(x =>
             coat.Where(ring => ring.Y > 0.8f).Select(ring => new Vector3(x, ring.Y, ring.Z + ring.HalfDepth + 0.002f))));
-        detail.Shape(mesh, new Paint(0xC8C8C8), detail.TrunkSides, new(1.47f, 0.1f, 0.082f, -0.012f), new(1.54f, 0.068f, 0.06f, -0.022f));
+        detail.Shape(mesh, new Paint(0xC8C8C8), detail.TrunkSides,
+            new(1.47f, 0.1f, 0.072f, -0.022f), new(1.54f, 0.068f, 0.058f, -0.026f));
     }
 
     private void BuildArm(int side)
@@ -66,7 +67,8 @@ internal sealed class Physique(MeshBuilder mesh, Person person, Detail detail)
         if (detail.IsDistant)
             return;
         detail.Shape(mesh, Own(person.Skin), detail.IsClose ? 5 : 3,
-            new(0.755f, 0.004f, 0.012f), new(0.79f, 0.02f, 0.036f, IsFine: true), new(0.84f, 0.023f, 0.04f), new(0.9f, 0.02f, 0.024f, IsFine: true));
+            new(0.755f, 0.004f, 0.012f), new(0.79f, 0.02f, 0.036f, IsFine: true),
+            new(0.83f, 0.023f, 0.04f), new(0.9f, 0.02f, 0.024f));
         if (side == Right && person.Stance == Stances.Reading)
             mesh.BoxAt(Own(0x15171B), new(-0.015f, 0.76f, 0.035f), new(0.072f, 0.14f, 0.012f));
     }

@@ -24,7 +24,8 @@ public static class Cab
         var (speedometer, ammeter) = (NeedleOf(design.Speedometer), NeedleOf(design.Ammeter));
         return () =>
         {
-            var fascia = new SceneObject("Fascia") { LocalPosition = Dashboard.FasciaOrigin, LocalRotation = Dashboard.FasciaTilt };
+            var fascia =
+                new SceneObject("Fascia") { LocalPosition = Dashboard.FasciaOrigin, LocalRotation = Dashboard.FasciaTilt };
             var needles = new CabNeedles(fascia.AddChild(speedometer()), fascia.AddChild(ammeter()));
             return new SceneObject().With(new MeshRenderer(shell), needles).Containing(fascia);
         };

@@ -5,8 +5,8 @@ internal sealed class TrainMeshes(TrainDesign design)
 {
     private const float PieceReach = 4.5f;
 
-    private static readonly Dictionary<string, TrainMeshes> s_byId =
-        new[] { Ema502.Design, Model81717.Design, Ekm.Design }.ToDictionary(design => design.Id, design => new TrainMeshes(design));
+    private static readonly Dictionary<string, TrainMeshes> s_byId = new[] { Ema502.Design, Model81717.Design, Ekm.Design }
+        .ToDictionary(design => design.Id, design => new TrainMeshes(design));
 
     public Mesh SaloonMesh { get; } = new(mesh => Saloon.Build(mesh, design));
 

@@ -15,7 +15,8 @@ public sealed record TrainModel(SceneObject Root, SceneObject[] FrontLeaves, Sce
             new SceneObject("Rear leaf").With(new MeshRenderer(meshes.RearLeafMesh)))).ToArray();
         var root = new SceneObject($"{id}_{cars}").Containing(doorways).Containing(
             new SceneObject("Head").With(new MeshRenderer(meshes.CabEndMesh, FaceFittings.Leading)),
-            new SceneObject("Tail").At(0, 0, -cars * CarPlan.Length).Facing(180).With(new MeshRenderer(meshes.CabEndMesh, FaceFittings.Trailing)),
+            new SceneObject("Tail").At(0, 0, -cars * CarPlan.Length).Facing(180)
+                .With(new MeshRenderer(meshes.CabEndMesh, FaceFittings.Trailing)),
             CarByCar("Saloons", meshes.SaloonMesh, 0, cars),
             CarByCar("Gangways", meshes.GangwayMesh, CarPlan.Length, cars - 1),
             CarByCar("Front bogies", Bogie.Mesh, Bogie.Inset, cars),

@@ -15,5 +15,7 @@ public readonly record struct Patch(float Left, float Bottom, float Right, float
 
     public Patch Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
+    public bool Overlaps(Patch other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
+
     public bool Contains(float u, float v) => u > Left && u < Right && v > Bottom && v < Top;
 }

@@ -1,6 +1,8 @@
 namespace BlueLine.Engine.Modelling;
 
-/// <summary>A curved surface that is laid out as if it were flat. Seen from the front, u runs to the right and v upwards.</summary>
+/// <summary>
+/// A curved surface that is laid out as if it were flat. Seen from the front, u runs to the right and v upwards.
+/// </summary>
 /// <param name="pointAt">It must be smooth, also a little beyond the part that is used.</param>
 public sealed class Sheet(Func<float, float, Vector3> pointAt)
 {

@@ -19,8 +19,7 @@ public sealed record SheetGrid(Sheet Sheet, float[] Columns, float[] Rows)
     internal float[] RowsIn(Patch patch) =>
         Between(patch.Bottom, patch.Top, Rows.Concat(HolesIn(patch).SelectMany(hole => new[] { hole.Bottom, hole.Top })));
 
-    private IEnumerable<Patch> HolesIn(Patch patch) =>
-        Holes.Where(hole => hole.Left < patch.Right && hole.Right > patch.Left && hole.Bottom < patch.Top && hole.Top > patch.Bottom);
+    private IEnumerable<Patch> HolesIn(Patch patch) => Holes.Where(patch.Overlaps);
 
     private static float[] Between(float from, float to, IEnumerable<float> cuts) =>
         [from, .. cuts.Where(cut => cut > from && cut < to).Distinct().Order(), to];

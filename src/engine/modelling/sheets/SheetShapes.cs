@@ -12,7 +12,8 @@ public static class SheetShapes
             mesh.Cover(paint, new TextPicture(markup, patch.Size, weight, TextAlign.Center), grid, patch);
 
         /// <summary>An SVG file under assets/art, multiplied by the paint's colour.</summary>
-        public void Art(Paint paint, string name, SheetGrid grid, Patch patch) => mesh.Cover(paint, new ArtPicture(name), grid, patch);
+        public void Art(Paint paint, string name, SheetGrid grid, Patch patch) =>
+            mesh.Cover(paint, new ArtPicture(name), grid, patch);
 
         /// <summary>A ridge from the patch's left to its right, as wide as the patch is high.</summary>
         /// <param name="flat">The share of its width that is flat on top.</param>
@@ -21,7 +22,8 @@ public static class SheetShapes
             var (middle, half) = (patch.Centre.Y, patch.Size.Y * flat / 2);
             mesh.Loft(paint, grid.ColumnsIn(patch).Reverse().Select(u => new[]
             {
-                grid.At(u, patch.Bottom), grid.At(u, middle - half, depth), grid.At(u, middle + half, depth), grid.At(u, patch.Top),
+                grid.At(u, patch.Bottom), grid.At(u, middle - half, depth),
+                grid.At(u, middle + half, depth), grid.At(u, patch.Top),
             }));
         }
 
@@ -31,7 +33,7 @@ public static class SheetShapes
         public void Rim(Paint paint, SheetGrid grid, Patch patch, float radius, int segments, params Vector2[] profile)
         {
             var corners = Outlines.RoundedRectangle(patch.Size, radius, segments);
-            var steps = corners.Select((corner, i) => mesh.StepsIn(Vector2.Distance(corner, corners[(i + 1) % corners.Length]))).ToArray();
+            var steps = corners.Zip([.. corners[1..], corners[0]], Vector2.Distance).Select(mesh.StepsIn).ToArray();
             mesh.Loft(paint, profile.Select(point =>
             {
                 var ring = Outlines.RoundedRectangle(patch.Grown(point.X).Size, radius + point.X, segments);
@@ -52,7 +54,8 @@ public static class SheetShapes
                 {
                     var (u, v) = ((columns[column - 1] + columns[column]) / 2, (rows[row - 1] + rows[row]) / 2);
                     if (!grid.Holes.Any(hole => hole.Contains(u, v)))
-                        triangles.Add(Corner(column - 1, row - 1), Corner(column - 1, row), Corner(column, row), Corner(column, row - 1));
+                        triangles.Add(Corner(column - 1, row - 1),
+                            Corner(column - 1, row), Corner(column, row), Corner(column, row - 1));
                 }
             }
 

@@ -43,21 +43,26 @@ internal static class Bogie
         using (mesh.At(FrameX, 0, 0, heading: -90))
         using (mesh.Tinted(Underframe.Gloom))
         {
-            Vector2[] frame = [new(0, 0.47f), new(0, 0.64f), new(0.4f, 0.64f), new(0.62f, 0.92f), new(1.5f, 0.92f), new(1.5f, 0.82f), new(0.68f, 0.79f), new(0.48f, 0.47f)];
+            Vector2[] frame =
+            [
+                new(0, 0.47f), new(0, 0.64f), new(0.4f, 0.64f), new(0.62f, 0.92f),
+                new(1.5f, 0.92f), new(1.5f, 0.82f), new(0.68f, 0.79f), new(0.48f, 0.47f),
+            ];
             mesh.Prism(s_frame, frame, -0.07f, 0.07f);
         }
         using (mesh.SeenBeyond(DetailRange))
-            mesh.Cylinder(s_wheel, new(0.72f, AxleHeight, HalfWheelbase), new(0.86f, AxleHeight, HalfWheelbase), WheelRadius, sides: 8);
+            mesh.Cylinder(s_wheel, new(0.72f, AxleHeight, HalfWheelbase),
+                new(0.86f, AxleHeight, HalfWheelbase), WheelRadius, sides: 8);
 
         using var near = mesh.SeenWithin(DetailRange);
-        BuildSpring(mesh, new(FrameX + 0.03f, 0.64f, 0.17f), radius: 0.12f, turns: 4);
+        BuildSpring(mesh, new(FrameX + 0.03f, 0.64f, 0.17f), radius: 0.12f);
         using var onAxle = mesh.At(0, AxleHeight, HalfWheelbase);
         BuildWheel(mesh);
         mesh.BoxAt(s_frame, new(FrameX + 0.02f, -0.09f, 0), new(0.2f, 0.06f, 0.74f));
         mesh.Cylinder(s_frame, new(0.86f, 0, 0), new(1.15f, 0, 0), 0.125f);
         mesh.Disc(s_cap, new(1.155f, 0, 0), 0.08f, Vector3.UnitX);
         foreach (var z in new[] { -0.26f, 0.26f })
-            BuildSpring(mesh, new(FrameX + 0.02f, -0.06f, z), radius: 0.085f, turns: 4);
+            BuildSpring(mesh, new(FrameX + 0.02f, -0.06f, z), radius: 0.085f);
     }
 
     private static void BuildWheel(MeshBuilder mesh)
@@ -69,11 +74,13 @@ internal static class Bogie
         mesh.Disc(s_wheel, new(0, 0.73f, 0), WheelRadius + 0.03f, -Vector3.UnitY, 18);
     }
 
-    private static void BuildSpring(MeshBuilder mesh, Vector3 foot, float radius, int turns)
+    private static void BuildSpring(MeshBuilder mesh, Vector3 foot, float radius)
     {
+        const int turns = 4;
         const float pitch = 0.085f;
         using var placed = mesh.At(foot, Quaternion.Identity);
         using var shaded = mesh.Tinted(point => float.Hypot(point.X, point.Z) < radius * 0.8f ? Rgba.Hex(0x202020) : Rgba.White);
-        mesh.Lathe(s_spring, [.. Enumerable.Range(0, 2 * turns + 1).Select(i => new Vector2(radius * (i % 2 == 0 ? 0.6f : 1), i * pitch / 2))], 6);
+        var coils = Enumerable.Range(0, 2 * turns + 1).Select(i => new Vector2(radius * (i % 2 == 0 ? 0.6f : 1), i * pitch / 2));
+        mesh.Lathe(s_spring, [.. coils], sides: 6);
     }
 }

@@ -8,12 +8,12 @@ internal static class CabEnd
     /// <summary>The part of the face that a design's drawing is stretched over.</summary>
     private static readonly Patch s_drawing = new(-2, Hull.Sill, 2, 4);
 
-    private static readonly Paint s_cabWall = new(0x8E9A9C);
-    private static readonly Paint s_desk = new(0x343A42);
-    private static readonly Paint s_seat = new(0x4A3A34);
+    private static readonly Paint s_darkPane = new(0x28323E) { Gloss = 1 };
 
     public static void Build(MeshBuilder mesh, TrainDesign design)
     {
+        mesh.BothSides(() => design.FitLamps(mesh, design.Nose.Grid));
+
         // The driver, whose eye is inside it, sees his cab instead.
         using var fromOutside = mesh.SeenBeyond(0.01f);
         mesh.ByDistance(Coachwork.DetailRange, () => BuildNear(mesh, design), () => BuildFar(mesh, design));
@@ -22,7 +22,7 @@ internal static class CabEnd
 
     private static void BuildShell(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
     {
-        CarEnd.BuildShell(mesh, design, design.Nose, wall, design.FaceLivery);
+        mesh.BothSides(() => CarEnd.BuildHalfShell(mesh, design, design.Nose, wall, design.FaceLivery));
         using (mesh.Tinted(Hull.Weathering))
             mesh.Art(Enamel(0xFFFFFF), $"trains/{design.Id}-face", wall.Lifted(0.008f), s_drawing);
     }
@@ -30,7 +30,7 @@ internal static class CabEnd
     private static void BuildFar(MeshBuilder mesh, TrainDesign design)
     {
         BuildShell(mesh, design, design.Nose.CoarseGrid);
-        Array.ForEach(design.Windscreens, pane => mesh.Cover(s_desk with { Gloss = 1 }, design.Nose.CoarseGrid.Lifted(0.03f), pane));
+        Array.ForEach(design.Windscreens, pane => mesh.Cover(s_darkPane, design.Nose.CoarseGrid.Lifted(0.03f), pane));
     }
 
     private static void BuildNear(MeshBuilder mesh, TrainDesign design)
@@ -43,14 +43,15 @@ internal static class CabEnd
         CarEnd.BuildCoupling(mesh);
         using (mesh.Tessellated(0.3f))
             Array.ForEach(design.Windscreens, pane => mesh.Glaze(Windscreen, wall, pane, segments: 4));
-        Array.ForEach(design.Windscreens, pane => mesh.Art(new Paint(0xFFFFFF), "trains/glint", shape.Grid.Lifted(-0.002f), pane));
+        foreach (var pane in design.Windscreens)
+            mesh.Art(new Paint(0xFFFFFF), "trains/glint", shape.Grid.Lifted(-0.002f), pane);
         mesh.BothSides(() =>
         {
             mesh.Glaze(Windscreen, wall, doorWindow);
             mesh.Rib(design, wall, shape.CornerEnd, door.Left - 0.02f);
             BuildDoor(mesh, wall, door);
         });
-        BuildInside(mesh, design, wall);
+        CabRoom.Build(mesh, design, wall);
     }
 
     private static void BuildDoor(MeshBuilder mesh, SheetGrid wall, Patch door)
@@ -65,33 +66,5 @@ internal static class CabEnd
         mesh.Tube(Iron, [back, back with { Y = 0.56f }, back with { Y = 0.52f, Z = back.Z + 0.04f }], 0.018f, sides: 4);
         foreach (var height in new[] { 0.52f, 0.78f })
             mesh.Box(Steel, front with { Y = height }, new(back.X + 0.14f, height + 0.025f, back.Z));
-    }
-
-    private static void BuildInside(MeshBuilder mesh, TrainDesign design, SheetGrid wall)
-    {
-        Vector3[] bulkhead =
-        [
-            .. Hull.Rows.Prepend(Hull.Floor).Select(v => Hull.Side.At(Hull.EndLength - 0.02f, v, -0.04f)),
-            .. Hull.Rows.Prepend(Hull.Floor).Reverse().Select(v => Hull.Side.At(Hull.EndLength - 0.02f, v, -0.04f) * new Vector3(-1, 1, 1)),
-        ];
-        using var coarse = mesh.Tessellated(4);
-        using (Interior.Lit(mesh, design))
-        {
-            mesh.Polygon(design.Decor.Walls, bulkhead);
-            mesh.Panel(design.Decor.Doors, new(0, 2.15f, -Hull.EndLength), new(0.62f, 1.9f), -Vector3.UnitZ);
-        }
-
-        using var dim = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x585E68), ContactDarkness = 0 });
-        mesh.Lamp(design.Decor.Light, new(0, 3.2f, -1.3f), strength: 0.7f, reach: 2.4f);
-        using (mesh.Tessellated(0.8f))
-            mesh.Polygon(s_cabWall, [.. bulkhead.Reverse()]);
-        var lining = design.Nose.CoarseGrid with { Holes = wall.Holes };
-        mesh.BothSides(() => Interior.Line(mesh, s_cabWall, lining, new Patch(0, 2, design.Nose.SideEnd, Hull.Crown)));
-        using (mesh.Tessellated(0.3f))
-            Array.ForEach(wall.Holes, hole => mesh.Reveal(s_cabWall, wall, hole));
-        mesh.Polygon(s_desk, [.. lining.Columns.Append(design.Nose.SideEnd).Append(-design.Nose.SideEnd).OrderDescending().Select(u => lining.At(u, 2.04f, -0.04f))]);
-        mesh.Panel(s_desk, new(-0.55f, 2.5f, -1.86f), new(0.6f, 1.1f), Vector3.UnitZ);
-        mesh.BoxAt(s_seat, new(0.3f, 2.1f, -1.62f), new(0.5f, 0.8f, 0.14f), bevel: 0.06f);
-        mesh.BoxAt(s_seat, new(0.3f, 2.62f, -1.63f), new(0.28f, 0.2f, 0.1f), bevel: 0.05f);
     }
 }

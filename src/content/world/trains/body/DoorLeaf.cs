@@ -2,7 +2,9 @@ using static BlueLine.Content.World.Trains.Finishes;
 
 namespace BlueLine.Content.World.Trains;
 
-/// <summary>Half of a door on the left side, closed, with the middle of its doorway at z = 0. It slides inside the wall.</summary>
+/// <summary>
+/// Half of a door on the left side, closed, with the middle of its doorway at z = 0. It slides inside the wall.
+/// </summary>
 internal static class DoorLeaf
 {
     private const float Seal = 0.022f;

@@ -25,7 +25,8 @@ internal sealed class EndShape
         CornerEnd = _faceEnd + radius * (MathF.PI / 2 - _slope);
         SideEnd = CornerEnd + Hull.EndLength - setback(Hull.WindowBottom) - PlanAt(CornerEnd).Depth;
 
-        var corner = Enumerable.Range(0, CornerSegments + 1).Select(step => float.Lerp(_faceEnd, CornerEnd, (float)step / CornerSegments));
+        var corner =
+            Enumerable.Range(0, CornerSegments + 1).Select(step => float.Lerp(_faceEnd, CornerEnd, (float)step / CornerSegments));
         float[] half = [_faceEnd / 3, _faceEnd * 2 / 3, .. corner];
         Grid = new SheetGrid(new Sheet(PointAt), [0, .. half, .. half.Select(u => -u)], [1.4f, 2.2f, 2.85f, .. Hull.Rows]);
         float[] coarse = [_faceEnd, (_faceEnd + CornerEnd) / 2, CornerEnd];

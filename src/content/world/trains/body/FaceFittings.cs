@@ -24,7 +24,7 @@ internal static class FaceFittings
         public void HeadLamp(SheetGrid face, float u, float v, float radius)
         {
             var lens = mesh.RoundLamp(s_headLens, face, u, v, radius);
-            mesh.Glow(Rgba.Hex(0xFFE9C0), lens, radius * 5.5f, strength: 0.75f, seenFrom: 160, HeadSlot);
+            mesh.Glow(Rgba.Hex(0xFFE9C0), lens, radius * 4.5f, strength: 0.6f, seenFrom: 160, HeadSlot);
         }
 
         public void TailLamp(SheetGrid face, float u, float v, float radius)
@@ -34,7 +34,8 @@ internal static class FaceFittings
         }
 
         /// <summary>A strip of white light that follows the face.</summary>
-        public void LightBar(SheetGrid face, Patch patch) => mesh.Moulding(s_headLens, face.Lifted(0.01f), patch, 0.012f, flat: 0.6f);
+        public void LightBar(SheetGrid face, Patch patch) =>
+            mesh.Moulding(s_headLens, face.Lifted(0.01f), patch, 0.012f, flat: 0.6f);
 
         /// <summary>The ribbed beam at the foot of the face that takes a collision.</summary>
         public void Anticlimber(SheetGrid face, float halfWidth)
@@ -48,7 +49,8 @@ internal static class FaceFittings
         {
             using var near = mesh.SeenWithin(Coachwork.DetailRange);
             (float Along, float Lift)[] bends = [(0, 0), (0.04f, 0.05f), (0.5f, 0.05f), (0.96f, 0.05f), (1, 0)];
-            var path = bends.Select(bend => grid.At(float.Lerp(from.X, to.X, bend.Along), float.Lerp(from.Y, to.Y, bend.Along), bend.Lift));
+            var path = bends.Select(bend =>
+                grid.At(float.Lerp(from.X, to.X, bend.Along), float.Lerp(from.Y, to.Y, bend.Along), bend.Lift));
             mesh.Tube(Chrome, [.. path], 0.014f, sides: 5);
         }
 
@@ -57,8 +59,9 @@ internal static class FaceFittings
         {
             using var near = mesh.SeenWithin(Coachwork.DetailRange);
             mesh.Ball(Rubber, face.At(spindle.X, spindle.Y, 0.02f), 0.03f, sides: 6);
-            mesh.Tube(Steel, [face.At(spindle.X, spindle.Y, 0.04f), face.At(blade.X, blade.Y, 0.04f)], 0.009f, sides: 4);
-            mesh.Tube(Rubber, [face.At(blade.X, blade.Y - length / 2, 0.025f), face.At(blade.X, blade.Y + length / 2, 0.025f)], 0.013f, 4);
+            mesh.Tube(Iron, [face.At(spindle.X, spindle.Y, 0.04f), face.At(blade.X, blade.Y, 0.04f)], 0.009f, sides: 4);
+            mesh.Tube(Rubber,
+                [face.At(blade.X, blade.Y - length / 2, 0.025f), face.At(blade.X, blade.Y + length / 2, 0.025f)], 0.013f, 4);
         }
 
         /// <returns>The middle of its lens. The lamp points straight ahead, however the face is turned there.</returns>
@@ -70,7 +73,8 @@ internal static class FaceFittings
 
             using var near = mesh.SeenWithin(Coachwork.DetailRange);
             using var aimed = mesh.At(centre, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
-            mesh.Lathe(Chrome, [new(radius * 1.25f, -0.2f), new(radius * 1.25f, 0), new(radius * 1.12f, 0.018f), new(radius, 0)], 14);
+            mesh.Lathe(Chrome,
+                [new(radius * 1.25f, -0.2f), new(radius * 1.25f, 0), new(radius * 1.12f, 0.018f), new(radius, 0)], 14);
             mesh.Lathe(lens, [new(radius, 0), new(radius * 0.6f, radius * 0.18f), new(0, radius * 0.25f)], 14);
             return centre;
         }

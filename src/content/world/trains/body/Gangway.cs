@@ -17,17 +17,20 @@ internal static class Gangway
         }
     }
 
+    private static void BuildShell(MeshBuilder mesh, TrainDesign design, SheetGrid wall) =>
+        mesh.BothSides(() => CarEnd.BuildHalfShell(mesh, design, s_shape, wall, [new Band(Hull.Crown, design.Trim)]));
+
     private static void BuildFar(MeshBuilder mesh, TrainDesign design)
     {
         var wall = s_shape.Grid with { Columns = [s_shape.CornerEnd], Rows = [Hull.Eaves, 3.5f, 3.8f] };
-        CarEnd.BuildShell(mesh, design, s_shape, wall, [new Band(Hull.Crown, design.Trim)]);
+        BuildShell(mesh, design, wall);
         mesh.BothSides(() => mesh.PaintWindow(design, wall, s_sideWindow));
     }
 
     private static void BuildNear(MeshBuilder mesh, TrainDesign design)
     {
         var wall = s_shape.CoarseGrid with { Holes = [s_endWindow, s_sideWindow] };
-        CarEnd.BuildShell(mesh, design, s_shape, wall, [new Band(Hull.Crown, design.Trim)]);
+        BuildShell(mesh, design, wall);
         mesh.Cover(Finishes.Glass, wall with { Holes = [] }, s_endWindow);
         mesh.Cylinder(Finishes.Iron, new(0, 0.8f, -Hull.EndLength), new(0, 0.8f, 0), 0.13f, sides: 6, caps: false);
         mesh.BothSides(() =>

@@ -13,7 +13,8 @@ internal static class Interior
     /// <summary>Puts shapes in the light of the ceiling, whatever the light outside.</summary>
     public static PenScope Lit(MeshBuilder mesh, TrainDesign design)
     {
-        var scope = mesh.LitBy(new LightBaker { Ambient = Rgba.Lerp(Rgba.Black, design.Decor.Light, 0.68f), ContactDarkness = 0 });
+        var scope =
+            mesh.LitBy(new LightBaker { Ambient = Rgba.Lerp(Rgba.Black, design.Decor.Light, 0.68f), ContactDarkness = 0 });
         mesh.LineLamp(design.Decor.Light, new(0, 3.1f, CarPlan.Length), new(0, 3.1f, -CarPlan.Length), strength: 0.75f, reach: 4);
         return scope;
     }
@@ -48,13 +49,19 @@ internal static class Interior
         mesh.Box(lamp, new(0.36f, 3.52f, front), new(0.54f, 3.6f, back), Sides.Bottom | Sides.Left | Sides.Right);
 
         using var near = mesh.SeenWithin(14);
-        Vector2[] bench = [new(0.8f, 1.52f), new(0.76f, 1.6f), new(0.8f, 1.68f), new(1.1f, 1.65f), new(1.17f, 2.08f), new(Wall, 2.1f), new(Wall, 1.52f)];
+        Vector2[] bench =
+        [
+            new(0.8f, 1.52f), new(0.76f, 1.6f), new(0.8f, 1.68f), new(1.1f, 1.65f),
+            new(1.17f, 2.08f), new(Wall, 2.1f), new(Wall, 1.52f),
+        ];
         mesh.Prism(decor.Seats, bench, front - 0.12f, back + 0.12f);
-        mesh.Box(Finishes.Iron, new(0.88f, Hull.Floor, front - 0.15f), new(Wall, 1.52f, back + 0.15f), Sides.Left | Sides.Near | Sides.Far);
+        mesh.Box(Finishes.Iron, new(0.88f, Hull.Floor, front - 0.15f),
+            new(Wall, 1.52f, back + 0.15f), Sides.Left | Sides.Near | Sides.Far);
         var pole = decor.Poles ?? s_pole;
         foreach (var z in new[] { front - 0.08f, back + 0.08f })
         {
-            mesh.Tube(pole, [new(0.76f, Hull.Floor, z), new(0.76f, 2.6f, z), new(RailX, RailHeight, z), new(RailX, 3.55f, z)], 0.02f, 4);
+            mesh.Tube(pole,
+                [new(0.76f, Hull.Floor, z), new(0.76f, 2.6f, z), new(RailX, RailHeight, z), new(RailX, 3.55f, z)], 0.02f, 4);
             mesh.Tube(pole, [new(0.76f, 2, z), new(Wall, 2.08f, z)], 0.018f, sides: 4);
         }
         mesh.Tube(pole, [new(RailX, RailHeight, front), new(RailX, RailHeight, back)], 0.018f, sides: 4);

@@ -71,7 +71,8 @@ internal static class Saloon
     {
         using (mesh.Tessellated(0.7f))
             mesh.Rim(Rubber, s_side, doorway.Grown(-0.006f), 0, segments: 1, new(0.016f, 0.004f), new(0, -0.04f));
-        mesh.Box(Steel, new(-1.4f, Hull.Floor - 0.025f, -doorway.Left), new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
+        mesh.Box(Steel, new(-1.4f, Hull.Floor - 0.025f, -doorway.Left),
+            new(-1.2f, Hull.Floor + 0.006f, -doorway.Right), ~Sides.Right);
     }
 
     private static void ShutRightSide(MeshBuilder mesh, TrainDesign design)
@@ -94,7 +95,8 @@ internal static class Saloon
             {
                 Vector2[] scoop = [new(0.3f, 0), new(0.34f, 0.12f), new(0.62f, 0.09f), new(0.7f, -0.1f)];
                 mesh.Prism(design.Livery[^1].Paint, scoop, -0.4f, 0.4f);
-                mesh.Polygon(Soot, new(0.36f, 0.04f, 0.41f), new(0.63f, -0.02f, 0.41f), new(0.6f, 0.07f, 0.41f), new(0.37f, 0.1f, 0.41f));
+                mesh.Polygon(Soot, new(0.36f, 0.04f, 0.41f),
+                    new(0.63f, -0.02f, 0.41f), new(0.6f, 0.07f, 0.41f), new(0.37f, 0.1f, 0.41f));
             });
         }
     }

@@ -13,12 +13,14 @@ internal static class Underframe
     private static readonly Paint s_warning = new(0xE2B020);
 
     /// <summary>The body keeps the light from what lies deep under it, and close under it.</summary>
-    public static Rgba Gloom(Vector3 point) => Rgba.Lerp(Rgba.White, Rgba.Hex(0x707078), Math.Clamp((point.Y - 0.6f) / 0.45f, 0, 1));
+    public static Rgba Gloom(Vector3 point) =>
+        Rgba.Lerp(Rgba.White, Rgba.Hex(0x707078), Math.Clamp((point.Y - 0.6f) / 0.45f, 0, 1));
 
     public static void Build(MeshBuilder mesh)
     {
         mesh.GroundShadow(new(0, 0.035f, Middle), new(2.9f, CarPlan.Length - 0.2f), softness: 0.9f, darkness: 0.78f);
-        mesh.Box(Soot, new(-1.26f, 0.95f, -Saloon.Front), new(1.26f, 1.1f, -Saloon.Back), Sides.Left | Sides.Right | Sides.Bottom);
+        mesh.Box(Soot, new(-1.26f, 0.95f, -Saloon.Front),
+            new(1.26f, 1.1f, -Saloon.Back), Sides.Left | Sides.Right | Sides.Bottom);
         mesh.BoxAt(Soot, new(0, 0.7f, Middle), new(1.4f, 0.55f, 8.6f), Sides.Walls);
         using var gloom = mesh.Tinted(Gloom);
         using var near = mesh.SeenWithin(30);

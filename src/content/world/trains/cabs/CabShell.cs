@@ -14,7 +14,7 @@ internal static class CabShell
     {
         // Only the driver sees it: from a mirror it would stick out of the train.
         using var fromInside = mesh.SeenWithin(1.5f);
-        using var lit = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x50525A), Openness = 0.4f, ContactRadius = 0.05f, ContactDarkness = 0.4f });
+        using var lit = mesh.LitBy(new LightBaker { Ambient = Rgba.Hex(0x50525A), Openness = 0.4f, ContactRadius = 0.05f });
         mesh.Lamp(design.Light, new(0, 0.1f, 0.3f), strength: 0.5f, reach: 1.7f);
 
         var side = new Patch(design.HalfWidth + Pillar, WindowBottom, 1.3f, WindowTop - 0.03f);
@@ -34,7 +34,8 @@ internal static class CabShell
     {
         var middle = wall.At(float.Lerp(spindle, tip, 0.65f), WindowBottom + 0.012f, -0.06f);
         var reach = new Vector3((tip - spindle) * 0.35f, 0.018f, 0);
-        mesh.Tube(Finishes.Iron, [wall.At(spindle, WindowBottom - 0.04f, -0.06f), middle + Vector3.UnitY * 0.008f], 0.004f, sides: 4);
+        mesh.Tube(Finishes.Iron,
+            [wall.At(spindle, WindowBottom - 0.04f, -0.06f), middle + Vector3.UnitY * 0.008f], 0.004f, sides: 4);
         mesh.Tube(Finishes.Rubber, [middle - reach, middle + reach], 0.005f, sides: 4);
     }
 
@@ -43,7 +44,9 @@ internal static class CabShell
         const int segments = 7;
         var width = 0.014f + design.CornerRadius * 0.42f;
         using var smooth = mesh.Smoothed(70);
-        mesh.Rim(design.Frames, wall, window, design.CornerRadius, segments, new(width + 0.003f, 0), new(width, 0.008f), new(0.014f, 0.01f), new(0.008f, 0.004f));
-        mesh.Rim(Finishes.Rubber, wall, window, design.CornerRadius, segments, new(0.009f, 0.005f), new(0, 0.002f), new(0, -0.012f));
+        mesh.Rim(design.Frames, wall, window, design.CornerRadius, segments,
+            new(width + 0.003f, 0), new(width, 0.008f), new(0.014f, 0.01f), new(0.008f, 0.004f));
+        mesh.Rim(Finishes.Rubber, wall, window, design.CornerRadius,
+            segments, new(0.009f, 0.005f), new(0, 0.002f), new(0, -0.012f));
     }
 }

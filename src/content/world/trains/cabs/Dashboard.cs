@@ -14,7 +14,8 @@ internal static class Dashboard
     public static void Build(MeshBuilder mesh, CabDesign design)
     {
         using var onFascia = mesh.At(FasciaOrigin, FasciaTilt);
-        Sweep(mesh, design.Desk, [new(-0.002f, 0), new(-0.003f, -0.01f), new(0.003f, -0.014f), new(0.01f, -0.008f), new(0.012f, 0.02f), new(-0.005f, 0.2f)]);
+        Sweep(mesh, design.Desk, [new(-0.002f, 0), new(-0.003f, -0.01f),
+            new(0.003f, -0.014f), new(0.01f, -0.008f), new(0.012f, 0.02f), new(-0.005f, 0.2f)]);
         Sweep(mesh, design.Fascia, [new(-FasciaHeight, 0), new(-0.1f, 0), new(-0.05f, 0), new(-0.015f, 0), new(0, 0)]);
         Sweep(mesh, design.Desk, [new(-0.24f, -0.32f), new(-0.17f, -0.06f), new(-FasciaHeight, 0)]);
         design.Speedometer.BuildCase(mesh);

@@ -21,7 +21,8 @@ internal sealed record Dial(string Face, float X, float Y, float Radius, int Nee
             return;
         using var facing = mesh.OnFascia(X, Y);
         mesh.Lathe(Finishes.Rubber, [new(Radius * 1.2f, -0.03f), new(Radius * 1.17f, Depth)], 32);
-        mesh.Lathe(Bezel, [new(Radius * 1.17f, Depth), new(Radius * 1.14f, Depth + 0.005f), new(Radius * 1.06f, Depth + 0.006f), new(Radius, Depth)], 32);
+        mesh.Lathe(Bezel, [new(Radius * 1.17f, Depth), new(Radius * 1.14f, Depth + 0.005f),
+            new(Radius * 1.06f, Depth + 0.006f), new(Radius, Depth)], 32);
     }
 
     /// <summary>The needle, pointing up from its hub at the origin.</summary>

@@ -13,32 +13,28 @@ internal static class Ema502Cab
         Walls = new Paint(0x7FA094),
         Frames = s_wood,
         Desk = new Paint(0x5C8074) { Gloss = 0.5f },
-        Fascia = new Paint(0x3B544E),
+        Fascia = new Paint(0x486860),
         Light = Rgba.Hex(0xFFE0B0),
         HalfWidth = 0.65f,
         CornerRadius = 0.06f,
-        Speedometer = new Dial("speed-ivory", -0.232f, -0.022f, 0.047f, 0x9A1C14, s_brass),
-        Ammeter = new Dial("current-ivory", 0.232f, -0.026f, 0.042f, 0x202020, s_brass),
+        Speedometer = new Dial("speed-ivory", -0.246f, -0.022f, 0.047f, 0x9A1C14, s_brass),
+        Ammeter = new Dial("current-ivory", 0.246f, -0.026f, 0.042f, 0x202020, s_brass),
         Equip = Equip,
         Furnish = Furnish,
     };
 
     private static void Equip(MeshBuilder mesh)
     {
-        new Dial("pressure-ivory", 0.345f, -0.03f, 0.038f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
+        new Dial("pressure-ivory", 0.36f, -0.03f, 0.038f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
         foreach (var (i, colour) in new[] { White, Green, Amber, Red, Green, Blue }.Index())
             mesh.PilotLamp(colour, (i - 2.5f) * 0.046f, -0.02f, isLit: i is 0 or 1 or 4);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
-            mesh.Toggle(-0.33f - i * 0.042f, -0.04f, isUp: i % 3 != 1);
-            mesh.Toggle(0.43f + i * 0.042f, -0.04f, isUp: i % 2 == 0);
-            mesh.Toggle((i - 3) * 0.046f, -0.115f, isUp: i < 4);
+            mesh.Toggle(-0.35f - i * 0.042f, -0.026f, isUp: i % 3 != 1);
+            mesh.Toggle(0.445f + i * 0.042f, -0.026f, isUp: i % 2 == 0);
         }
-        mesh.BothSides(() =>
-        {
-            mesh.PilotLamp(Red, 0.21f, -0.118f, isLit: false, radius: 0.012f);
-            mesh.PilotLamp(Green, 0.26f, -0.118f, isLit: false, radius: 0.012f);
-        });
+        mesh.Panel(s_brass, new(0.3f, -0.112f, -0.002f), new(0.12f, 0.024f), -Vector3.UnitZ);
+        mesh.Text(Finishes.Rubber, "Ема-502 № 5021", new(0.3f, -0.112f, -0.003f), new(0.11f, 0.02f), -Vector3.UnitZ);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)

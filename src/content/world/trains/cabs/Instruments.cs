@@ -18,7 +18,8 @@ internal static class Instruments
         public void PilotLamp(int rgb, float x, float y, bool isLit, float radius = 0.008f)
         {
             using var placed = mesh.OnFascia(x, y);
-            var lens = isLit ? new Paint(rgb) { Emission = 1.3f } : new Paint(Rgba.Lerp(Rgba.Hex(rgb), Rgba.Black, 0.35f)) { Gloss = 1 };
+            var lens =
+                isLit ? new Paint(rgb) { Emission = 1.3f } : new Paint(Rgba.Lerp(Rgba.Hex(rgb), Rgba.Black, 0.35f)) { Gloss = 1 };
             mesh.Lathe(Steel, [new(radius * 1.4f, 0), new(radius * 1.25f, 0.003f), new(radius, 0.003f)], 10);
             mesh.Lathe(lens, [new(radius, 0.003f), new(radius * 0.7f, 0.007f), new(0, 0.009f)], 10);
         }
@@ -32,15 +33,17 @@ internal static class Instruments
 
         public void Toggle(float x, float y, bool isUp)
         {
-            mesh.Panel(new Paint(0xD8D2BE), new(x, y + 0.021f, -0.001f), new(0.026f, 0.007f), -Vector3.UnitZ);
-            mesh.Cylinder(Steel, new(x, y, 0), new(x, y, -0.004f), 0.009f, sides: 6);
-            mesh.Cylinder(Chrome, new(x, y, 0), new(x, y + (isUp ? 0.012f : -0.012f), -0.024f), 0.002f, sides: 5, endRadius: 0.004f);
+            mesh.Panel(new Paint(0xD8D2BE), new(x, y + 0.015f, -0.001f), new(0.022f, 0.005f), -Vector3.UnitZ);
+            mesh.Cylinder(Steel, new(x, y, 0), new(x, y, -0.004f), 0.007f, sides: 6);
+            mesh.Cylinder(Chrome, new(x, y, 0),
+                new(x, y + (isUp ? 0.011f : -0.007f), -0.015f), 0.002f, sides: 5, endRadius: 0.004f);
         }
 
         /// <param name="picture">A drawing under assets/art/cabs.</param>
         public void Screen(string picture, float x, float y, Vector2 size)
         {
-            mesh.BoxAt(Rubber with { Gloss = 0.5f }, new(x, y, 0), new(size + new Vector2(0.018f), 0.054f), ~Sides.Far, bevel: 0.008f);
+            mesh.BoxAt(Rubber with { Gloss = 0.5f }, new(x, y, 0),
+                new(size + new Vector2(0.018f), 0.054f), ~Sides.Far, bevel: 0.008f);
             using (mesh.LitBy(new LightBaker { ContactDarkness = 0 }))
                 mesh.Art(Backlit(0xFFFFFF), $"cabs/{picture}", new(x, y, -0.028f), size, -Vector3.UnitZ);
         }

@@ -12,27 +12,26 @@ internal static class Model81717Cab
         Walls = new Paint(0xB9AE94),
         Frames = s_aluminium,
         Desk = new Paint(0x3A6AA8) { Gloss = 0.5f },
-        Fascia = new Paint(0x39414C),
+        Fascia = new Paint(0x48525F),
         Light = Rgba.Hex(0xFFF2DC),
         HalfWidth = 0.67f,
         CornerRadius = 0.03f,
-        Speedometer = new Dial("speed-black", -0.232f, -0.022f, 0.047f, 0xFF8A2A, s_aluminium),
-        Ammeter = new Dial("current-black", 0.232f, -0.026f, 0.042f, 0xFF8A2A, s_aluminium),
+        Speedometer = new Dial("speed-black", -0.246f, -0.022f, 0.047f, 0xFF8A2A, s_aluminium),
+        Ammeter = new Dial("current-black", 0.246f, -0.026f, 0.042f, 0xFF8A2A, s_aluminium),
         Equip = Equip,
         Furnish = Furnish,
     };
 
     private static void Equip(MeshBuilder mesh)
     {
-        mesh.Screen("radio", 0.375f, -0.022f, new(0.13f, 0.065f));
+        mesh.Screen("radio", 0.392f, -0.022f, new(0.13f, 0.065f));
         foreach (var (i, colour) in new[] { Red, Amber, Amber, Green, Green, White, Blue }.Index())
         {
             mesh.SquareKey(colour, (i - 3) * 0.042f, -0.019f, isLit: i is 3 or 4 or 5);
-            mesh.PilotLamp(colour, -0.33f - i * 0.042f, -0.02f, isLit: i is 1 or 4);
-            mesh.Toggle(-0.33f - i * 0.042f, -0.075f, isUp: i % 3 != 1);
-            mesh.Toggle(0.49f + i * 0.042f, -0.045f, isUp: i % 2 == 0);
-            mesh.PilotLamp(colour, (i - 3) * 0.075f, -0.118f, isLit: false, radius: 0.012f);
+            mesh.PilotLamp(colour, -0.345f - i * 0.042f, -0.02f, isLit: i is 1 or 4);
         }
+        for (var i = 0; i < 7; i++)
+            mesh.Toggle(0.23f + i * 0.045f, -0.115f, isUp: i % 3 != 1);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)

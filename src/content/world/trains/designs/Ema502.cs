@@ -23,16 +23,21 @@ internal static class Ema502
         WindowsInBay = 3,
         Windscreens = [s_sidePane, s_sidePane.Mirrored, new(-0.23f, 2.2f, 0.23f, 2.92f)],
         Decor = new Decor(Rgba.Hex(0xFFE6B8), new(0xEBD9A8), new(0xB98A52), new(0x6B4A36), new(0x7A3524) { Gloss = 0.5f }),
+        FitLamps = FitLamps,
         DressFace = DressFace,
     };
+
+    private static void FitLamps(MeshBuilder mesh, SheetGrid face)
+    {
+        mesh.HeadLamp(face, 0.8f, 1.55f, 0.135f);
+        mesh.TailLamp(face, 0.78f, 3.24f, 0.06f);
+    }
 
     private static void DressFace(MeshBuilder mesh, SheetGrid face)
     {
         mesh.Anticlimber(face, halfWidth: 1.25f);
         mesh.BothSides(() =>
         {
-            mesh.HeadLamp(face, 0.8f, 1.55f, 0.135f);
-            mesh.TailLamp(face, 0.78f, 3.24f, 0.06f);
             mesh.Handrail(face, new(0.405f, 1.45f), new(0.405f, 2.6f));
             mesh.Wiper(face, new(0.83f, 3.02f), new(0.66f, 2.66f), length: 0.42f);
         });

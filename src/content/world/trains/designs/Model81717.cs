@@ -22,17 +22,22 @@ internal static class Model81717
         WindowsInBay = 2,
         Windscreens = [s_sidePane, s_sidePane.Mirrored, new(-0.58f, 2.18f, 0.58f, 2.98f)],
         Decor = new Decor(Rgba.Hex(0xFFF4DC), new(0xE9E2CE), new(0xC9BFA4), new(0x655B52), new(0x8A2F2A) { Gloss = 0.5f }),
+        FitLamps = FitLamps,
         DressFace = DressFace,
     };
+
+    private static void FitLamps(MeshBuilder mesh, SheetGrid face)
+    {
+        foreach (var u in new[] { 0.15f, 0.72f, 1f })
+            mesh.HeadLamp(face, u, 1.49f, 0.088f);
+        mesh.TailLamp(face, 0.95f, 3.24f, 0.06f);
+    }
 
     private static void DressFace(MeshBuilder mesh, SheetGrid face)
     {
         mesh.Anticlimber(face, halfWidth: 1.3f);
         mesh.BothSides(() =>
         {
-            foreach (var u in new[] { 0.15f, 0.72f, 1f })
-                mesh.HeadLamp(face, u, 1.49f, 0.088f);
-            mesh.TailLamp(face, 0.95f, 3.24f, 0.06f);
             mesh.Wiper(face, new(0.2f, 2.1f), new(0.46f, 2.5f), length: 0.5f);
             mesh.Handrail(face, new(0.72f, 2.075f), new(1.12f, 2.075f));
         });

@@ -27,6 +27,9 @@ internal sealed class TrainDesign
 
     public required Decor Decor { get; init; }
 
-    /// <summary>Adds lamps, wipers and boards to the face.</summary>
+    /// <summary>Adds the lamps of one half of the face.</summary>
+    public required Action<MeshBuilder, SheetGrid> FitLamps { get; init; }
+
+    /// <summary>Adds wipers, handrails and boards to the face.</summary>
     public required Action<MeshBuilder, SheetGrid> DressFace { get; init; }
 }
