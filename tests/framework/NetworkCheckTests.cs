@@ -21,7 +21,7 @@ public sealed class NetworkCheckTests
             : ++versionRequests == 1 ? new Reply(404) : new Reply(200, Document(App.Version)));
         using var game = Launch($"{server.Address}/time", $"{server.Address}/version");
 
-        RunUntilLogged(game, End);
+        game.RunUntilLogged(End);
 
         Assert.Equal((21, 2), (timeRequests, versionRequests));
         Assert.Equal(2, server.Requests.Where(path => path.StartsWith("/version?")).Distinct().Count());
@@ -37,7 +37,7 @@ public sealed class NetworkCheckTests
             new Reply(path != "/time" && ++versionRequests == 1 ? 500 : 200, """{ "items": [] }"""));
         using var game = Launch($"{server.Address}/time", $"{server.Address}/version");
 
-        RunUntilLogged(game, End);
+        game.RunUntilLogged(End);
 
         Assert.Equal(["/time", "/version", "/time", "/version"], server.Requests.Select(path => path.Split('?')[0]));
         Assert.Empty(game.Errors);
@@ -52,7 +52,7 @@ public sealed class NetworkCheckTests
         using var server = new LoopbackServer(_ => new Reply(200, document));
         using var game = Launch("", server.Address);
 
-        RunUntilLogged(game, End);
+        game.RunUntilLogged(End);
 
         Assert.Equal(ServiceState.Success, StateOf<CheckVersionService>());
         Assert.Single(game.Errors);
@@ -64,7 +64,7 @@ public sealed class NetworkCheckTests
         using var server = new LoopbackServer(_ => new Reply(200, Document("99.0.0")));
         using var game = Launch("", server.Address);
 
-        RunUntilLogged(game, "Initialize (3/");
+        game.RunUntilLogged("Initialize (3/");
         game.Advance(seconds: 2);
 
         Assert.Equal((ServiceState.Failed, ServiceState.Null), (StateOf<CheckVersionService>(), StateOf<AchievementService>()));
@@ -85,7 +85,7 @@ public sealed class NetworkCheckTests
         if (fault == "stalls")
             PlatformServices.HttpLimits = HttpLimits.Default with { Timeout = TimeSpan.FromSeconds(0.3) };
 
-        RunUntilLogged(game, "Request failed");
+        game.RunUntilLogged("Request failed");
 
         Assert.Contains(complaint, game.Lines("Request failed")[0]);
         Assert.Empty(game.Lines(End));
@@ -103,7 +103,7 @@ public sealed class NetworkCheckTests
         bool? isOnline = null;
         BareGame.Core.StartRoutine(ApplicationManager.CheckInternetConnection(answer => isOnline = answer));
 
-        RunUntilLogged(game, verdict);
+        game.RunUntilLogged(verdict);
 
         Assert.Equal(status == 204, isOnline);
     }
@@ -128,14 +128,4 @@ public sealed class NetworkCheckTests
         game.Relaunch(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), settings));
         return game;
     }
-
-    /// <summary>The server lives on the wall clock, so each frame leaves it a moment.</summary>
-    private static void RunUntilLogged(TestGame game, string text) => game.AdvanceUntil(
-        () =>
-        {
-            Thread.Sleep(1);
-            return game.Lines(text).Length > 0;
-        },
-        seconds: 600,
-        what: text);
 }

@@ -64,7 +64,7 @@ public class LocalBackend : IBackend
     }
 
     /// <summary>There is no list of accounts to check against, and nothing to protect: any whole credential will do.</summary>
-    public virtual Task<string> SignIn(Credential credential) => credential is { Account: not "", Secret: not "" }
+    public Task<string> SignIn(Credential credential) => credential is { Account: not "", Secret: not "" }
         ? Task.FromResult(credential.Account)
         : Task.FromException<string>(new AuthenticationException("The credential is incomplete."));
 

@@ -58,7 +58,7 @@ public class LocalGameService(GameCatalogue catalogue) : IGameService
         return s_accepted;
     }
 
-    public virtual Task<bool> ReportScore(string leaderboardId, long score)
+    public Task<bool> ReportScore(string leaderboardId, long score)
     {
         if (Player is null || !catalogue.Leaderboards.Contains(leaderboardId))
             return s_refused;

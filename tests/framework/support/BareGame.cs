@@ -44,6 +44,16 @@ internal static class BareGame
             return task.Result;
         }
 
+        /// <summary>A server lives on the wall clock, so each frame leaves it a moment.</summary>
+        public void RunUntilLogged(string text) => game.AdvanceUntil(
+            () =>
+            {
+                Thread.Sleep(1);
+                return game.Lines(text).Length > 0;
+            },
+            seconds: 600,
+            what: text);
+
         public string[] Lines(string containing) =>
             [.. game.Log.Select(entry => entry.Message).Where(line => line.Contains(containing))];
     }

@@ -43,7 +43,8 @@ public sealed class Driver(TestGame game)
     public void BackUpUntil(Func<bool> condition)
     {
         HoldUntil(Key.S, condition);
-        HoldUntil(Key.W, () => Train.Speed == 0);
+        if (Train.Speed != 0)
+            HoldUntil(Key.W, () => Train.Speed == 0);
     }
 
     /// <summary>Opens the doors, or closes them, and waits until they have stopped moving.</summary>

@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+using BlueLine.Game.Online;
+using BlueLine.Platform;
+using BlueLine.Platform.Backend;
+using BlueLine.Platform.GameService;
+using BlueLine.Platform.Notifications;
+
+namespace BlueLine.Tests.Game.Online;
+
+public sealed class ServiceFileTests
+{
+    [Theory]
+    [InlineData(LocalGameService.AccountFile, "{\"identity\": {\"id\": \"BL")]
+    [InlineData(LocalGameService.AccountFile, "{\"achievementSteps\": null}")]
+    [InlineData(LocalGameService.AccountFile, "{\"bestScores\": {\"red\": null}}")]
+    [InlineData(LocalGameService.AccountFile, "{\"identity\": {\"id\": \"a\", \"name\": \"b\", \"portrait\": 99}}")]
+    [InlineData(LocalNotificationCenter.ScheduleFile, "")]
+    [InlineData(LocalNotificationCenter.ScheduleFile, "{\"waiting\": [null]}")]
+    [InlineData(LocalNotificationCenter.ScheduleFile, "{\"waiting\": [{\"title\": \"Gift\"}]}")]
+    public void ADamagedFileIsSetAsideAndTheGameAndItsSaveGoOn(string file, string damage)
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.Have(money: 321));
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(game.PathOf(file), damage));
+        game.WaitForMenu();
+        game.Press("menu_profile", "profile_leaderboards");
+
+        Assert.Equal(damage, File.ReadAllText(game.PathOf($"{file}.damaged")));
+        Assert.True(game.CanPress("service_close"));
+        Assert.Equal(321, game.Money);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsLeftAloneAndStopsNothing()
+    {
+        using var game = TestGame.InMenu();
+        var player = SocialManager.m_userId;
+        FileStream held = null!;
+
+        game.Relaunch(() => held = File.Open(game.PathOf(LocalGameService.AccountFile), FileMode.Open, FileAccess.Read, FileShare.None));
+        held.Dispose();
+        game.WaitForMenu();
+        Assert.True(SocialManager.m_authenticated);
+        SocialManager.ReportLeaderboard("leaderboard_red", 1);
+        game.Relaunch();
+        game.WaitForMenu();
+
+        Assert.Equal(player, SocialManager.m_userId);
+        Assert.Empty(ServiceRecords.Service.BestScores);
+    }
+
+    [Fact]
+    public void TheAnalyticsFileIsCappedAndALineCutShortSpoilsNoOther()
+    {
+        using var game = TestGame.InMenu();
+        var path = game.PathOf(LocalBackend.AnalyticsFile);
+        File.WriteAllText(path, "{\"name\": \"cut");
+        PlatformServices.Backend.LogEvent("whole");
+        game.Relaunch();
+        Assert.Equal("whole", (string?)JsonNode.Parse(File.ReadAllLines(path)[1])!["name"]);
+
+        game.WaitForMenu();
+        for (var number = 1; number <= 4000; number++)
+            PlatformServices.Backend.LogEvent($"event_{number}", new AnalyticsParameter("filler", new string('x', 1000)));
+
+        Assert.StartsWith("event_4000 ", game.EventsAfterRelaunch()[^1]);
+        Assert.InRange(Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 1 << 20, 2_100_000);
+    }
+
+    [Fact]
+    public void AnExceptionThatEscapesIsKeptAsACrashReport()
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForServices();
+
+        Task.FromException(new InvalidOperationException("The doors jammed.")).Forget();
+        game.Frame();
+        game.Relaunch();
+
+        Assert.Contains("The doors jammed.", Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile))));
+    }
+}

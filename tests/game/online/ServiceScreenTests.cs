@@ -1,0 +1,93 @@
+using BlueLine.Content.Online;
+using BlueLine.Game.Hud;
+using BlueLine.Game.Localization;
+using BlueLine.Game.Online;
+using BlueLine.Game.Settings;
+using BlueLine.Game.Startup;
+using BlueLine.Platform;
+using BlueLine.Tests.Framework;
+
+namespace BlueLine.Tests.Game.Online;
+
+public sealed class ServiceScreenTests
+{
+    private static Widget? Toast => Canvases.Widgets.FirstOrDefault(widget => widget is { Name: "toast", IsActive: true });
+
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Tutorial)]
+    public void AchievementsOpenOverThePausePopupAndEscapeClosesOnlyThem(string scene)
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.DriveWith(ControlType.Simple)).JumpTo(scene);
+        DriverHud.instance.OnButtonClick("pause");
+
+        game.Press("pause_achievements", "achievements_repair");
+        Assert.False(App.HasFocus);
+        Assert.Contains("Make 5 repairs", game.ShownTexts);
+        game.Tap(Key.Escape);
+
+        Assert.True(App.HasFocus);
+        Assert.True(game.CanPress("pause_resume"));
+        Assert.Equal(0, Clock.Scale);
+    }
+
+    [Fact]
+    public void AnUnlockIsAnnouncedOnceAndToastsTakeTurns()
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForServices();
+
+        AchievmentController.Instance.IncrementRepair(1);
+        PrivacyPolicy.OpenPage();
+        PrivacyPolicy.OpenPage();
+        foreach (var key in (string[])["achievementPitstop", "address_unset"])
+        {
+            game.Advance(seconds: 1);
+            Assert.Contains(Words.Of(key), game.ShownTexts);
+            game.Advance(ToastQueue.Seconds - 1);
+        }
+        AchievmentController.Instance.IncrementRepair(1);
+        game.Advance(seconds: 1);
+
+        Assert.Null(Toast);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Main)]
+    [InlineData(SceneNames.Main, "menu_store")]
+    [InlineData(SceneNames.Main, "menu_settings", "settings_language")]
+    [InlineData(SceneNames.Main, "menu_garage", "garage_repair_button")]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Game, "pause")]
+    public void AToastCoversNoControl(string scene, params string[] buttons)
+    {
+        using var game = scene == SceneNames.Game ? TestGame.StartRide() : TestGame.InMenu(prepare: () => Saves.Have(1_234_567, 12_345));
+        PrivacyPolicy.OpenPage();
+
+        game.Press(buttons);
+        game.Advance(seconds: 0.5);
+
+        Assert.All(Hands.ReachableControls(), control => Assert.True(control.Widget.Rect.Intersect(Toast!.Rect).IsEmpty, $"{control}"));
+    }
+
+    [Fact]
+    public void RemindersOutliveARunAndOnlyThoseThatFallDueInOneAreShown()
+    {
+        using var game = TestGame.InMenu();
+        NotificationsManager.Send("Cancelled", "", delay: 100, NotificationFormat.DailyReward);
+        NotificationsManager.Cancel(NotificationFormat.ReturnReminder);
+        NotificationsManager.Send("Missed", "", delay: 60, NotificationFormat.DailyReward);
+        NotificationsManager.Send("Gift", "It is waiting", delay: 120, NotificationFormat.DailyReward);
+        NotificationsManager.Send("Later", "", Clock.Now.AddDays(1), NotificationFormat.DailyReward);
+
+        game.Relaunch(whileClosed: () => game.Host.Now += TimeSpan.FromSeconds(90));
+        game.Advance(seconds: 29);
+        Assert.Empty(game.Lines("Notification received"));
+        game.Advance(seconds: 3);
+
+        Assert.Contains("It is waiting", game.ShownTexts);
+        Assert.EndsWith(".Title: Gift\n .Body: It is waiting\n .Channel: default_channel", Assert.Single(game.Lines("Notification received")));
+        game.Relaunch();
+        Assert.Equal("Later", Assert.Single(PlatformServices.Notifications.Scheduled).Title);
+    }
+}
