@@ -23,7 +23,7 @@ public static class Pictures
     public static Widget Portrait(out Image image, float size, Sprite? sprite = null) =>
         Stack(Icon("user", size / 2, Palette.MutedText), Picture(out image, sprite))
             .Padded(9)
-            .On(new PanelSprite(Palette.Night, size) { Border = Palette.Blue, BorderWidth = 4, Halo = Palette.Blue.Faded(0.4f), HaloSize = 28 })
+            .On(Surfaces.Ring)
             .Sized(size, size)
             .Anchored(Anchor.Center);
 

@@ -29,6 +29,10 @@ public static class Surfaces
     /// <summary>A hollow in a card, for an icon or a figure.</summary>
     public static readonly PanelSprite Well = new(Palette.Night.Faded(0.7f), 12);
 
+    /// <summary>A glowing circle round a portrait.</summary>
+    public static readonly PanelSprite Ring =
+        new(Palette.Night, 999) { Border = Palette.Blue, BorderWidth = 4, Halo = Palette.Blue.Faded(0.4f), HaloSize = 28 };
+
     /// <summary>A panel that lies directly over the world.</summary>
     public static readonly PanelSprite Glass = Shadowed(Outlined(Palette.Panel.Faded(0.88f), 14));
 

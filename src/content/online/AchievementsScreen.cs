@@ -46,7 +46,9 @@ public sealed class AchievementsScreen
     {
         var pips = Kit.Gauges.Pips(out var gauge, discipline.Color).Tall(6);
         gauge.Show(achievements.Count(progress => progress.IsUnlocked), achievements.Length);
-        var caption = Row(Literal(discipline.Name, TextLook.Heading.Sized(19)).Growing(), Literal(Count(achievements), TextLook.Caption));
+        var caption = Row(
+            Literal(discipline.Name, TextLook.Heading.Sized(19)).Growing(),
+            Literal(Count(achievements), TextLook.Caption));
         return Row(
                 Art($"achievements/{discipline.Icon}", 40, 40, discipline.Color),
                 Column(caption, pips).Spaced(8).Growing().Anchored(Align.Stretch, Align.Center))

@@ -19,7 +19,8 @@ public sealed record Discipline(string Id, string Icon, Rgba Color)
     public string Name => Words.Of($"discipline_{Id}");
 
     /// <summary>The surface of a card on which something has been achieved.</summary>
-    public PanelSprite LitCard => Surfaces.Card with { Fill = Color.Faded(0.3f), FillEnd = Palette.Raised, Border = Color.Faded(0.55f) };
+    public PanelSprite LitCard =>
+        Surfaces.Card with { Fill = Color.Faded(0.3f), FillEnd = Palette.Raised, Border = Color.Faded(0.55f) };
 
     public static Discipline Of(string id) => s_all.Single(discipline => discipline.Id == id);
 }

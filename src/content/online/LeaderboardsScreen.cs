@@ -11,10 +11,11 @@ public static class LeaderboardsScreen
 
     private static readonly Rgba s_laurel = Rgba.Hex(0xF7C548);
 
-    public static Widget Build(PlayerProfile player, IReadOnlyDictionary<string, BestScore> bestScores) => ServicePage.Build(
-        "leaderboards_title",
-        Driver(player),
-        ServicePage.Cards([.. GameCatalogue.Shipped.Leaderboards.Select(id => Board(Discipline.Of(id), bestScores.GetValueOrDefault(id)))]));
+    public static Widget Build(PlayerProfile player, IReadOnlyDictionary<string, BestScore> bestScores)
+    {
+        var boards = GameCatalogue.Shipped.Leaderboards.Select(id => Board(Discipline.Of(id), bestScores.GetValueOrDefault(id)));
+        return ServicePage.Build("leaderboards_title", Driver(player), ServicePage.Cards([.. boards]));
+    }
 
     private static Widget Driver(PlayerProfile player) => Column(
             Spacer(),
@@ -31,14 +32,17 @@ public static class LeaderboardsScreen
     private static Widget Board(Discipline discipline, BestScore? best)
     {
         var hasScore = best is not null;
-        var remark = best is null ? Words.Of("leaderboards_empty") : Words.Of("leaderboards_date", Invariant($"{best.Date:dd.MM.yyyy}"));
+        var figure = TextLook.Display.Sized(40).Centered.Colored(hasScore ? Palette.Text : Palette.MutedText);
+        var remark = best is null
+            ? Words.Of("leaderboards_empty")
+            : Words.Of("leaderboards_date", Invariant($"{best.Date:dd.MM.yyyy}"));
         return Column(
                 Stack(
                         Art("medals/laurel", 180, 160, hasScore ? s_laurel : Palette.Slate),
                         Medal.Of(discipline.Icon, Tier.Gold, discipline.Color, hasScore, size: 104))
                     .Growing(),
                 Literal(discipline.Name, TextLook.Heading.Sized(19).Centered.Colored(Palette.SoftText)),
-                Literal(Invariant($"{best?.Score ?? 0:N0}"), TextLook.Display.Sized(40).Centered.Colored(hasScore ? Palette.Text : Palette.MutedText)),
+                Literal(Invariant($"{best?.Score ?? 0:N0}"), figure),
                 Literal(remark, TextLook.Caption.Sized(15).Centered))
             .Spaced(0)
             .Padded(new Edges(16, 10, 16, 16))

@@ -11,7 +11,8 @@ public static class OnlineObjects
     /// <summary>The local service knows each achievement by the game's own id.</summary>
     public static void UseAchievements(this ServiceSettingsCollection services, GameCatalogue catalogue)
     {
-        if (services.GetServiceSettings<AchievementService>()?.ReferenceService is AchievementService { _behaviour: GoogleBehaviour ids })
+        var service = services.GetServiceSettings<AchievementService>()?.ReferenceService;
+        if (service is AchievementService { _behaviour: GoogleBehaviour ids })
             ids.googlePlayAchieveConfig = [.. catalogue.Achievements.Select(entry => new AchieveConfig(entry.Id, entry.Id))];
     }
 

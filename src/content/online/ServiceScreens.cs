@@ -18,12 +18,11 @@ public sealed class ServiceScreens : Component, IServiceScreens
     public void ShowLeaderboards(PlayerProfile player, IReadOnlyDictionary<string, BestScore> bestScores) =>
         Owner.AddChild(LeaderboardsScreen.Build(player, bestScores));
 
-    public void AnnounceUnlock(Achievement achievement) => _toasts.Add(new Toast(Words.Of(achievement.Id), Words.Of("achievement_toast"))
-    {
-        Picture = () => Medal.Of(achievement, isUnlocked: true, Toast.PictureSize),
-    });
+    public void AnnounceUnlock(Achievement achievement) => _toasts.Add(new Toast(
+        Medal.Of(achievement, isUnlocked: true, Toast.PictureSize), Words.Of(achievement.Id), Words.Of("achievement_toast")));
 
-    public void ShowNotification(Notification notification) => _toasts.Add(Toast.WithIcon("bell", notification.Title, notification.Text));
+    public void ShowNotification(Notification notification) =>
+        _toasts.Add(Toast.WithIcon("bell", notification.Title, notification.Text));
 
     public Task<bool> Ask(StoreQuestion question)
     {

@@ -37,7 +37,8 @@ internal sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
-    private static Action Writing(SafeFile file, KeyValuePair<string, object>[] values) => () => file.Write(PrefsFormat.Format(values));
+    private static Action Writing(SafeFile file, KeyValuePair<string, object>[] values) =>
+        () => file.Write(PrefsFormat.Format(values));
 
     // The system drops the lock with the process, so a crash leaves nothing to clean up.
     private static FileStream Lock(string folder)

@@ -103,8 +103,9 @@ public sealed partial class GameUI : DriverHud
     {
         SettingsController.SelectControlType(controlType);
         m_controlPart.SetActive(false);
-        m_tutorialMovement.SetActive(controlType == ControlType.Simple);
-        AnalyticHelper.LogEvent(controlType == ControlType.Simple ? "selected_control_type_simple" : "selected_control_type_realistic");
+        var isSimple = controlType == ControlType.Simple;
+        m_tutorialMovement.SetActive(isSimple);
+        AnalyticHelper.LogEvent(isSimple ? "selected_control_type_simple" : "selected_control_type_realistic");
     }
 
     private void CloseMovementHint()

@@ -5,7 +5,7 @@ using TavrimontStudio;
 
 namespace BlueLine.Game.Logging;
 
-/// <summary>The game's one way to analytics. An event that comes before the backend and its analytics are ready is lost.</summary>
+/// <summary>The game's one way to analytics. An event is lost if it comes before the player has signed in.</summary>
 public static class AnalyticHelper
 {
     private const string Logged = "Event successfully logged to Firebase! Name: ";

@@ -5,7 +5,7 @@ using Services.Core;
 
 namespace BlueLine.Game.Online;
 
-/// <summary>Counts what the player does, and passes it on to the achievements. The counts grow even when those are out of reach.</summary>
+/// <summary>Counts what the player does, whatever the state of the achievements, and then passes it on to them.</summary>
 public sealed class AchievmentController : ServiceControllerMono<AchievementService, EmptyModel>
 {
     private const string Tag = "[AchievmentController]";

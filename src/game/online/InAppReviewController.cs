@@ -7,7 +7,7 @@ using TavrimontStudio;
 
 namespace BlueLine.Game.Online;
 
-/// <summary>Asks for a review after every third ride, until one request has gone through. It decides once, when it starts.</summary>
+/// <summary>Asks for a review after every third ride, until one request has gone through. It decides when it starts.</summary>
 public sealed class InAppReviewController : Component
 {
     public const string CompleteKey = "gm_review_complete";

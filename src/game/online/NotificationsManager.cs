@@ -15,8 +15,12 @@ public sealed class NotificationsManager : Component
 
     public static void RegisterOnNotificationReceivedHandler_Android() => Center.Received += LogArrival;
 
-    public static void SendNotification_Android(string title, string text, DateTime fireTime) => Center.Schedule(
-        new Notification(title, text, fireTime, m_defaultNotificationChannel.Id) { SmallIcon = "zelvan_small", LargeIcon = "default" });
+    public static void SendNotification_Android(string title, string text, DateTime fireTime) =>
+        Center.Schedule(new Notification(title, text, fireTime, m_defaultNotificationChannel.Id)
+        {
+            SmallIcon = "zelvan_small",
+            LargeIcon = "default",
+        });
 
     /// <param name="delay">In seconds.</param>
     public static void Send(string title, string text, int delay, NotificationFormat format) =>

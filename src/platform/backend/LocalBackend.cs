@@ -60,7 +60,15 @@ public class LocalBackend : IBackend
         var values = new Dictionary<string, object>();
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Value is double number && !double.IsFinite(number) ? $"{number}" : parameter.Value;
-        _events.Add(new { Time = _lastEvent, name, Parameters = values, Session = _sessionId, User = AnalyticsUserId, Properties = _userProperties });
+        _events.Add(new
+        {
+            Time = _lastEvent,
+            Name = name,
+            Parameters = values,
+            Session = _sessionId,
+            User = AnalyticsUserId,
+            Properties = _userProperties,
+        });
     }
 
     /// <summary>There is no list of accounts to check against, and nothing to protect: any whole credential will do.</summary>
@@ -71,6 +79,6 @@ public class LocalBackend : IBackend
     private void ReportCrash(LogEntry entry)
     {
         if (CollectsCrashReports && entry.Exception is not null)
-            _crashes.Add(new { Time = Clock.UtcNow, App.Version, Fatal = ReportsUncaughtExceptionsAsFatal, Report = entry.Message });
+            _crashes.Add(new { Time = Clock.UtcNow, App.Version, Fatal = ReportsUncaughtExceptionsAsFatal, entry.Message });
     }
 }

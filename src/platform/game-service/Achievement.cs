@@ -6,4 +6,5 @@ namespace BlueLine.Platform.GameService;
 /// <param name="Goal">The text key of its description, in which "{0}" stands for the subject, or else the target.</param>
 /// <param name="Target">The steps that unlock it.</param>
 /// <param name="Subject">What the description is about, in any language.</param>
-public sealed record Achievement(string Id, string Group, string Icon, Tier Tier, string Goal, int Target = 1, string? Subject = null);
+public sealed record Achievement(
+    string Id, string Group, string Icon, Tier Tier, string Goal, int Target = 1, string? Subject = null);

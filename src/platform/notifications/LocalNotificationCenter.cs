@@ -2,7 +2,7 @@ using BlueLine.Platform.Storage;
 
 namespace BlueLine.Platform.Notifications;
 
-/// <summary>Delivers inside the game's window. What fell due while the game was closed has missed its moment, and is dropped.</summary>
+/// <summary>Delivers inside the game's window, so what fell due while the game was closed is dropped.</summary>
 public sealed class LocalNotificationCenter : INotificationCenter
 {
     public const string ScheduleFile = "notifications.json";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace BlueLine.Platform.Storage;
 
-/// <summary>A service's state, as a JSON file of the data folder. A damaged file gives way to its backup, or to nothing.</summary>
+/// <summary>A service's state, as a JSON file of the data folder. A damaged one gives way to its backup, if any.</summary>
 internal sealed class StoredDocument<T> where T : class, new()
 {
     private static readonly JsonSerializerOptions s_format = new(JsonSerializerDefaults.Web)
@@ -26,7 +26,7 @@ internal sealed class StoredDocument<T> where T : class, new()
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"{name} cannot be opened, so it is left alone and this run's changes are not kept: {error.Message}");
+            EngineLog.Warning($"{name} cannot be opened, so this run's changes are not kept: {error.Message}");
         }
     }
 

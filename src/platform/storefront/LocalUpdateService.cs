@@ -1,6 +1,6 @@
 namespace BlueLine.Platform.Storefront;
 
-/// <summary>An update page in the settings means that there is an update. It offers that page, and never downloads anything.</summary>
+/// <summary>An update page in the settings means that there is an update. It offers the page, and downloads nothing.</summary>
 public sealed class LocalUpdateService : IUpdateService
 {
     public Task<UpdateInfo?> GetUpdateInfo()

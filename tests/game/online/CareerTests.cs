@@ -45,8 +45,8 @@ public sealed class CareerTests
             Assert.Equal(row.Count, Prefs.GetInt($"gm_stats_{row.Board}"));
             Assert.Equal(row.Count, StepsOf(row.Achievement));
             Assert.Equal(row.Count, Service.BestScores[row.Board].Score);
-            Assert.Contains(
-                $"post_score leaderboard_id=\"{row.Board}\" leaderboard_name=\"leaderboard_{row.Board}\" leaderboard_score={row.Count}", events);
+            var board = $"leaderboard_id=\"{row.Board}\" leaderboard_name=\"leaderboard_{row.Board}\"";
+            Assert.Contains($"post_score {board} leaderboard_score={row.Count}", events);
         });
         Assert.DoesNotContain("red", Service.BestScores.Keys);
         Assert.Superset(new HashSet<string> { "achievementFirstSuccessfulRide", "achievementPitstop" }, Unlocked.ToHashSet());
@@ -89,8 +89,9 @@ public sealed class CareerTests
         using var game = TestGame.StartTutorial();
         new Learner(game).TakeLesson();
 
+        var stages = Enumerable.Range(1, 12).Select(stage => $"tutorial stage_complete=\"{stage}\"");
         Assert.Equal(
-            ["tutorial_begin", .. Enumerable.Range(1, 12).Select(stage => $"tutorial stage_complete=\"{stage}\""), "tutorial_complete"],
+            ["tutorial_begin", .. stages, "tutorial_complete"],
             game.EventsAfterRelaunch().Where(entry => entry.StartsWith("tutorial")));
         Assert.Equal(0, Prefs.GetInt(StatKeys.Stops));
     }

@@ -87,15 +87,16 @@ public sealed class OnlineStartTests
 
         Assert.True(FirebaseAuthManager.m_authenticated);
         Assert.Empty(game.Errors);
-        game.Relaunch(whileClosed: () =>
-            Assert.All(Directory.GetFiles(game.DataFolder), file => Assert.DoesNotContain(FickleService.Code, File.ReadAllText(file))));
+        game.Relaunch(whileClosed: () => Assert.All(
+            Directory.GetFiles(game.DataFolder), file => Assert.DoesNotContain(FickleService.Code, File.ReadAllText(file))));
     }
 
     [Fact]
     public void APictureThatComesLateIsPickedUp()
     {
         FickleService service = null!;
-        using var game = TestGame.InMenu(prepare: () => PlatformServices.GameService = service = new FickleService { HasPicture = false });
+        using var game = TestGame.InMenu(
+            prepare: () => PlatformServices.GameService = service = new FickleService { HasPicture = false });
         game.Advance(seconds: 5);
         Assert.Null(SocialManager.m_userIcon);
 
@@ -154,7 +155,8 @@ public sealed class OnlineStartTests
 
         public bool HasPicture { get; set; } = true;
 
-        public override PlayerProfile? Player => HasPicture || base.Player is null ? base.Player : base.Player with { Picture = null };
+        public override PlayerProfile? Player =>
+            HasPicture || base.Player is null ? base.Player : base.Player with { Picture = null };
 
         public override Task<string> RequestServerAccess(bool forceRefresh) => Task.FromResult(Code);
 

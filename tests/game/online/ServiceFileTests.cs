@@ -38,7 +38,7 @@ public sealed class ServiceFileTests
         var player = SocialManager.m_userId;
         FileStream held = null!;
 
-        game.Relaunch(() => held = File.Open(game.PathOf(LocalGameService.AccountFile), FileMode.Open, FileAccess.Read, FileShare.None));
+        game.Relaunch(() => held = File.Open(game.PathOf(LocalGameService.AccountFile), FileMode.Open));
         held.Dispose();
         game.WaitForMenu();
         Assert.True(SocialManager.m_authenticated);
@@ -65,7 +65,8 @@ public sealed class ServiceFileTests
             PlatformServices.Backend.LogEvent($"event_{number}", new AnalyticsParameter("filler", new string('x', 1000)));
 
         Assert.StartsWith("event_4000 ", game.EventsAfterRelaunch()[^1]);
-        Assert.InRange(Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 1 << 20, 2_100_000);
+        var bytes = Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 1 << 20, 2_100_000);
     }
 
     [Fact]

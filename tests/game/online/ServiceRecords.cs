@@ -28,6 +28,6 @@ internal static class ServiceRecords
         }
     }
 
-    private static string Describe(JsonNode entry) => string.Join(
-        ' ', [entry["name"]!.ToString(), .. entry["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value!.ToJsonString()}")]);
+    private static string Describe(JsonNode entry) =>
+        entry["name"] + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value!.ToJsonString()}"));
 }

@@ -61,13 +61,16 @@ public sealed class ServiceScreenTests
     [InlineData(SceneNames.Game, "pause")]
     public void AToastCoversNoControl(string scene, params string[] buttons)
     {
-        using var game = scene == SceneNames.Game ? TestGame.StartRide() : TestGame.InMenu(prepare: () => Saves.Have(1_234_567, 12_345));
+        using var game = scene == SceneNames.Game
+            ? TestGame.StartRide()
+            : TestGame.InMenu(prepare: () => Saves.Have(1_234_567, 12_345));
         PrivacyPolicy.OpenPage();
 
         game.Press(buttons);
         game.Advance(seconds: 0.5);
 
-        Assert.All(Hands.ReachableControls(), control => Assert.True(control.Widget.Rect.Intersect(Toast!.Rect).IsEmpty, $"{control}"));
+        var toast = Toast!.Rect;
+        Assert.DoesNotContain(Hands.ReachableControls(), control => !control.Widget.Rect.Intersect(toast).IsEmpty);
     }
 
     [Fact]
@@ -86,7 +89,8 @@ public sealed class ServiceScreenTests
         game.Advance(seconds: 3);
 
         Assert.Contains("It is waiting", game.ShownTexts);
-        Assert.EndsWith(".Title: Gift\n .Body: It is waiting\n .Channel: default_channel", Assert.Single(game.Lines("Notification received")));
+        var logged = Assert.Single(game.Lines("Notification received"));
+        Assert.EndsWith(".Title: Gift\n .Body: It is waiting\n .Channel: default_channel", logged);
         game.Relaunch();
         Assert.Equal("Later", Assert.Single(PlatformServices.Notifications.Scheduled).Title);
     }

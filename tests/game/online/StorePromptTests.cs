@@ -28,8 +28,10 @@ public sealed class StorePromptTests
             PlatformServices.Addresses = new() { ReviewPage = Page };
             if (rides is { } count)
                 Prefs.SetInt(StatKeys.Finish, count);
-            if (previous is not null)
-                Prefs.SetString(InAppReviewController.PreviousKey, previous as string ?? $"{Clock.Now.AddMinutes(-(int)previous).ToBinary()}");
+            if (previous is int minutesAgo)
+                previous = $"{Clock.Now.AddMinutes(-minutesAgo).ToBinary()}";
+            if (previous is string stored)
+                Prefs.SetString(InAppReviewController.PreviousKey, stored);
         });
 
         Assert.Equal(isAsked, game.CanPress("review_open"));

@@ -1,20 +1,18 @@
 namespace BlueLine.Content.Online;
 
 /// <summary>A short message that comes and goes by itself.</summary>
-public sealed record Toast(string Title, string Text)
+public sealed record Toast(Widget Picture, string Title, string Text)
 {
     public const float PictureSize = 52;
 
     private const float Width = 400;
 
-    public required Func<Widget> Picture { get; init; }
-
-    public static Toast WithIcon(string icon, string title, string text) => new(title, text) { Picture = () => Emblem(icon, PictureSize) };
+    public static Toast WithIcon(string icon, string title, string text) => new(Emblem(icon, PictureSize), title, text);
 
     public bool SaysTheSameAs(Toast other) => Title == other.Title && Text == other.Text;
 
     public Widget Build() => Row(
-            Picture(),
+            Picture,
             Column(Literal(Title, TextLook.Heading.Sized(19)), Literal(Text, TextLook.Caption.Wrapping.Colored(Palette.SoftText)))
                 .Spaced(1)
                 .Growing()

@@ -25,12 +25,13 @@ internal static class ToastPlaces
         toast.Anchored(best.Anchor).Inset(best.Margin);
         return best.Anchor;
 
-        int Cost(Rect room) => obstacles.Where(obstacle => !obstacle.Rect.Intersect(room).IsEmpty).Sum(obstacle => obstacle.Weight);
+        int Cost(Rect room) => obstacles.Sum(obstacle => obstacle.Rect.Intersect(room).IsEmpty ? 0 : obstacle.Weight);
     }
 
     private static Rect RectAt(Anchor anchor, Edges margin, Vector2 size)
     {
-        return new Rect(margin.Start + (Canvases.Size - margin.Total - size) * new Vector2(Share(anchor.X), Share(anchor.Y)), size);
+        var slack = Canvases.Size - margin.Total - size;
+        return new Rect(margin.Start + slack * new Vector2(Share(anchor.X), Share(anchor.Y)), size);
 
         static float Share(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
     }

@@ -1,6 +1,6 @@
 namespace BlueLine.Content.Online;
 
-/// <summary>Shows toasts one at a time, on real time. They take no input, and move aside for whatever comes up under them.</summary>
+/// <summary>Shows toasts one at a time, on real time. They take no input, and move aside for what comes up.</summary>
 public sealed class ToastQueue : WidgetComponent
 {
     public const float Seconds = 4.5f;
