@@ -18,8 +18,7 @@ public sealed class CareerTests
     public void ARideAndARepairAgreeInStatisticsAchievementsLeaderboardsAndAnalytics()
     {
         using var game = TestGame.InMenu(seed: 3, () => Saves.Have(money: 1000));
-        game.Press("menu_drive", "play_driver", "play_kyiv", "play_start");
-        game.AdvanceUntil(() => game.CanPress("control_simple"));
+        game.ChooseRide();
         game.Press("control_simple", "close_tutorial");
         game.Driver.FinishRide();
         var passengers = GameManager.instance.m_totalPassengers;

@@ -26,7 +26,9 @@ public sealed class ServiceScreenTests
         Assert.Contains("Make 5 repairs", game.ShownTexts);
         game.Tap(Key.Escape);
 
-        Assert.True(App.HasFocus);
+        Assert.False(game.CanPress("service_close"));
+        game.Advance(seconds: 1);
+        game.AdvancePastAds(() => App.HasFocus);
         Assert.True(game.CanPress("pause_resume"));
         Assert.Equal(0, Clock.Scale);
     }

@@ -25,7 +25,7 @@ public static class ServiceStops
         foreach (var group in GameCatalogue.Shipped.Achievements.Select(achievement => achievement.Group).Distinct())
             tour.Shoot($"achievements-{group}", $"achievements_{group}");
         game.Press("service_close");
-        game.AdvanceUntil(() => game.CanPress("profile_leaderboards"));
+        game.AdvancePastAds(() => game.CanPress("profile_leaderboards"));
         tour.Shoot("leaderboards", "profile_leaderboards");
     }
 
