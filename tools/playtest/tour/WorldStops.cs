@@ -25,7 +25,7 @@ public static class WorldStops
             var name = $"station-{number:00}";
             if (number == 1)
                 ShootFrom(125, $"{name}-mouth");
-            ShootFrom(77, $"{name}-cab");
+            ShootFrom(71, $"{name}-cab");
             if (number == 1)
                 ShootFrom(6, $"{name}-stop-mark");
 

@@ -26,15 +26,26 @@ internal static class BayMesh
 
     private static void Build(MeshBuilder mesh, StationDesign design)
     {
-        foreach (var row in design.Hall.Supports.Concat(design.Rows))
+        BuildHalf(mesh, design, isOurs: true);
+        using (mesh.Scaled(-1, 1, 1))
+            BuildHalf(mesh, design, isOurs: false);
+    }
+
+    /// <param name="isOurs">On the player's side. What stands in the middle is built with this half.</param>
+    private static void BuildHalf(MeshBuilder mesh, StationDesign design, bool isOurs)
+    {
+        // From afar, the piers of a deep hall close up into a wall that hides the other track's tunnel.
+        var reach = !isOurs && mesh.IsFar && design.Hall.IsDeep ? SupportX : WallX;
+        foreach (var row in design.AllRows.Where(row => row.X <= reach && (isOurs || !row.IsInMiddle)))
             row.Build(mesh, design.Light);
-        mesh.BothSides(() =>
+        design.Hall.Build(mesh, design.Light);
+        Platform.Pave(mesh, design.Floor);
+        if (reach == WallX)
         {
-            design.Hall.Build(mesh);
-            Platform.Build(mesh, design.Floor);
+            Platform.BuildEdge(mesh);
             TrackWall.Build(mesh, design);
-            foreach (var nave in design.Hall.Naves)
-                Array.ForEach(design.Ceiling, finish => finish(mesh, nave, design.Light));
-        });
+        }
+        foreach (var nave in design.Hall.Naves.Where(nave => nave.OuterX <= reach))
+            Array.ForEach(design.Ceiling, finish => finish(mesh, nave, design.Light));
     }
 }

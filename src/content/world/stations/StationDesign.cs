@@ -26,5 +26,7 @@ internal sealed record StationDesign(string Name, string LatinName)
 
     public required Emblem Emblem { get; init; }
 
-    public Paint NameBoard { get; init; } = new(0x14428F) { Gloss = 0.3f };
+    public Paint NameBoard { get; init; } = new(0x14428F);
+
+    public IEnumerable<Row> AllRows => Hall.Supports.Concat(Rows);
 }

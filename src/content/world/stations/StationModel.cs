@@ -9,15 +9,15 @@ public sealed class StationModel
 
     private StationModel(StationDesign design)
     {
-        Obstacles = [.. design.Hall.Supports.Concat(design.Rows).SelectMany(row => row.Obstacles)];
+        Obstacles = [.. design.AllRows.SelectMany(row => row.Obstacles)];
         Mirror = PlatformMirror.Create();
         var end = EndWall.Of(design);
         Root = new SceneObject(design.LatinName).Containing(
             new SceneObject("Hall").At(MiddleX, FloorY, StartZ).With(
                 new MeshRenderer(BayMesh.Of(design)) { Copies = HallPlan.Bays, Spacing = HallPlan.Bay },
                 design.Light.NewZone(EndZ - StartZ)),
-            new SceneObject("Near end").At(MiddleX, FloorY, StartZ).Facing(180).With(new MeshRenderer(end)),
-            new SceneObject("Far end").At(MiddleX, FloorY, EndZ).With(new MeshRenderer(end)),
+            new SceneObject("Near end").At(MiddleX, FloorY, StartZ + EndWall.Inset).Facing(180).With(new MeshRenderer(end)),
+            new SceneObject("Far end").At(MiddleX, FloorY, EndZ - EndWall.Inset).With(new MeshRenderer(end)),
             new SceneObject("Stop mark").With(new MeshRenderer(StopMark.Mesh)),
             OtherTunnel.CreateBoth(),
             ExitSign.CreateRows(),

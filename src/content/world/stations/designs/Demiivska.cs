@@ -8,8 +8,8 @@ internal static class Demiivska
 {
     public static StationDesign Design { get; } = new("Деміївська", "Demiivska")
     {
-        Hall = new ColumnHall(Columns.Round(Marble(0x8CA4BE), Steel), Beam: Plaster(0xC4D0DE)) { Height = 7 },
-        Light = new(0xEEF5FF, ambient: 0x565E6C),
+        Hall = new ColumnHall(Columns.Round(Marble(0xB4C4D6), Steel), Beam: Plaster(0xC4D0DE)) { Height = 7 },
+        Light = new(0xFFF8EE, ambient: 0x606878, strength: 1.2f),
         Floor = Floor.Grid(Granite(0xB6BEC8), Granite(0x4C5E78), Granite(0xE4E8EC)),
         Wall = [new(Marble(0x36465C), 0.6f), new(Marble(0x8CA4BE), 2.6f), new(Enamel(0xE8EDF2), 2.75f), new(Tile(0x56749A))],
         Ceiling = [Linings.Coffered(Plaster(0xAEBED0), Plaster(0xE6F0FF) with { Emission = 1.2f }, size: 3)],

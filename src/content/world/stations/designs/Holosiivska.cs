@@ -9,10 +9,10 @@ internal static class Holosiivska
     public static StationDesign Design { get; } = new("Голосіївська", "Holosiivska")
     {
         Hall = new ColumnHall(Columns.Tree(Marble(0xEDEBDD), Metal(0xB9B27A)), Beam: null) { Height = 5.2f },
-        Light = new(0xF8FFDE, ambient: 0x545E58),
+        Light = new(0xFFFCE2, ambient: 0x545E58),
         Floor = Floor.Harlequin(Granite(0xCBCDB6), Granite(0x4C7A54)),
-        Wall = [new(Marble(0x1E4630), 0.6f), new(Tile(0x7CC478), 2.5f), new(Frieze("leaves", 2), 3.8f), new(Tile(0x2C7044))],
-        Ceiling = [Linings.Smooth(Plaster(0x4A9460)), Ribs.Lattice(Plaster(0x8CC080), pitch: 3)],
+        Wall = [new(Marble(0x1E4630), 0.6f), new(Tile(0x8CC48C), 2.5f), new(Frieze("leaves", 2), 3.8f), new(Tile(0x2C7044))],
+        Ceiling = [Linings.Smooth(Plaster(0x3A7858)), Ribs.Lattice(Plaster(0x8CC080), pitch: 3)],
         Rows = [new(Standards.WallWasher(Brass), WallX, Y: 4.0f), new(Benches.Plain(Wood(0xC89A5C)), SupportX, Every: 12, First: 3)],
         Stone = Tile(0x58A85E),
         Trim = Metal(0xB9B27A),

@@ -13,14 +13,14 @@ internal static class Ipodrom
         Floor = Floor.Lanes(Granite(0xD6C296), Granite(0xD6C296), Granite(0x3E7450)),
         Wall =
         [
-            new(Enamel(0x1F6040), 0.6f), new(Travertine(0xE6CE98), 1.1f), new(Tile(0x2F8C54), 2), new(Travertine(0xE6CE98), 2.6f),
+            new(Enamel(0x1F6040), 0.6f), new(Travertine(0xE6CE98), 1.1f), new(Tile(0x35805A), 2), new(Travertine(0xE6CE98), 2.6f),
             new(Frieze("horseshoes", 1.2f), 3.4f), new(Travertine(0xE6CE98)),
         ],
         Ceiling =
         [
             Linings.Striped(
-                new(Plaster(0x2F8C54), 0.14f), new(Plaster(0xEEDCB0), 0.36f), new(Plaster(0x2F8C54), 0.64f),
-                new(Plaster(0xEEDCB0), 0.86f), new(Plaster(0x2F8C54))),
+                new(Plaster(0x3C7C54), 0.14f), new(Plaster(0xEEDCB0), 0.36f), new(Plaster(0x3C7C54), 0.64f),
+                new(Plaster(0xEEDCB0), 0.86f), new(Plaster(0x3C7C54))),
             Ribs.Across(Steel, every: 3, width: 0.12f, depth: 0.22f),
         ],
         Rows =

@@ -8,10 +8,10 @@ internal static class PloshchaUkrainskykhHeroiv
     public static StationDesign Design { get; } = new("Площа Українських Героїв", "Ploshcha Ukrainskykh Heroiv")
     {
         Hall = new DeepHall(Opening.Arch(width: 2.8f, height: 3.1f, rise: 1.4f), Marble(0xF2E2BE), Whitewash),
-        Light = new(0xFFE8C2, ambient: 0x5A5452),
+        Light = new(0xFFF0D8, ambient: 0x625E60, strength: 1.15f),
         Floor = Floor.Lozenges(Granite(0x8E4E40), Granite(0xE0D0B0), Granite(0x2F2C2C)),
         Wall = [new(Marble(0x7A4636), 0.7f), new(Marble(0xF2E2BE), 2.75f), new(Frieze("meander", 1, 0xF4D078), 3.35f), new(Marble(0xF2E2BE))],
-        Ceiling = [Linings.Coffered(Plaster(0xFAEFD6), Plaster(0xE2C48C), size: 1.5f, rosette: Brass)],
+        Ceiling = [Linings.Coffered(Plaster(0xFAEFD6), Plaster(0x8CB4C4), size: 1.5f, rosette: Brass), CeilingLights.Cove(0.3f)],
         Rows =
         [
             new(Pendants.Chandelier(Brass), X: 5.6f, Y: 4.2f), new(Pendants.Bowl(Brass), Y: 4, Every: 12),

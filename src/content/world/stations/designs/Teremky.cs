@@ -15,7 +15,7 @@ internal static class Teremky
         Rows =
         [
             new(Pendants.Hoop(Wood(0xB9793F), radius: 1.2f), X: 4.2f, Y: 4.6f),
-            new(Benches.Double(Wood(0xC8884A), length: 3.6f), X: 1.9f, Every: 12),
+            new(Benches.Double(Wood(0xE0A468), length: 3.6f), X: 1.9f, Every: 12),
         ],
         Stone = Tile(0xF8F2E6),
         Trim = Wood(0xB9793F),

@@ -12,10 +12,10 @@ internal static class VystavkovyiTsentr
         Light = new(0xFFF8EC, ambient: 0x62666E),
         Floor = Floor.Chevrons(Granite(0xD8D6D0), Granite(0xD8D6D0), Granite(0xD8D6D0), Granite(0x3C7C7C)),
         Wall = [new(Marble(0x2C6466), 0.7f), new(Marble(0xF2F2EE))],
-        Ceiling = [Linings.Coffered(Whitewash, Plaster(0xD4E2E2), size: 2), CeilingLights.Cove(0.35f)],
+        Ceiling = [Linings.Coffered(Whitewash, Plaster(0x8CC8C8), size: 2), CeilingLights.Cove(0.55f)],
         Rows =
         [
-            new(Standards.Mast(Steel), Every: 12, First: 9), new(Benches.Double(Wood(0xC89A5C)), Every: 12, First: 3),
+            new(Standards.Mast(Metal(0x3C7474)), Every: 12, First: 9), new(Benches.Double(Wood(0xC89A5C)), Every: 12, First: 3),
             new(Standards.WallWasher(Steel), WallX, Y: 2.6f),
         ],
         Stone = Marble(0xF2F2EE),

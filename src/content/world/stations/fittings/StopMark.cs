@@ -1,7 +1,7 @@
 namespace BlueLine.Content.World.Stations;
 
 /// <summary>
-/// Where to stop: a lit board, a striped bar across the track, a green stretch of wall for the places that count as a stop,
+/// Where to stop: a lit board on a striped post, a striped bar across the track, a green stretch of wall for the places that count as a stop,
 /// and plates that count the metres down.
 /// </summary>
 internal static class StopMark
@@ -11,40 +11,50 @@ internal static class StopMark
     /// <summary>A board leaves the windscreen this far before the nose reaches it, so each stands that much beyond its place.</summary>
     private const float Lead = 2.6f;
 
-    private static readonly Paint s_white = new(0xFFFFFF) { Emission = 0.8f };
+    private static readonly Paint s_white = new(0xFFFFFF) { Emission = 0.9f };
     private static readonly Paint s_black = new(0x0E0F12);
-    private static readonly Paint s_amber = new(0xFFB020) { Emission = 1.1f };
-    private static readonly Paint s_green = new(0x22C767) { Emission = 0.7f };
+    private static readonly Paint s_red = new(0xE02820) { Emission = 0.7f };
+    private static readonly Paint s_green = new(0x22B860) { Emission = 0.4f };
 
     public static Mesh Mesh { get; } = new(Build) { Reach = 50 };
 
     private static void Build(MeshBuilder mesh)
     {
         using var whole = mesh.Tessellated(4);
-        using (mesh.At(WallX - 0.55f, 3.35f, Lead))
+        using (mesh.At(WallX - 0.55f, 3.72f, Lead))
             BuildBoard(mesh);
-        for (var stripe = 0; stripe < 12; stripe++)
+        Stripe(mesh, from: new(WallX - 0.2f, 0.2f, Lead), step: new(0, 0.38f, 0), section: new(0.2f, 0, 0.08f), count: 8);
+        Stripe(mesh, from: new(-1.3f, Track.BedLevel, -0.2f), step: new(0.29f, 0, 0), section: new(0, 0.15f, 0.4f), count: 13);
+        Stripe(mesh, from: new(StationPlan.NearEdgeX - 0.69f, 1.05f, -0.1f), step: new(0.14f, 0, 0), section: new(0, 0.16f, 0.2f), count: 5);
+        mesh.Box(s_green, new(WallX - 0.04f, 1.12f, Lead - 10), new(WallX, 1.2f, Lead + 3), ~Sides.Right);
+        foreach (var metres in (int[])[50, 25, 10, 5, 3, 1])
         {
-            var x = -1.3f + stripe * 0.3f;
-            mesh.Box(stripe % 2 == 0 ? s_amber : s_black, new(x, Track.BedLevel, -0.3f), new(x + 0.3f, 0.08f, 0.3f), Sides.Top | Sides.Near);
-        }
-        mesh.Box(s_amber, new(StationPlan.NearEdgeX - 1, 1, -0.12f), new(StationPlan.NearEdgeX + 0.01f, StationPlan.FloorY + 0.01f, 0.12f));
-        mesh.Box(s_green, new(WallX - 0.05f, 1.05f, Lead - 10), new(WallX, 1.25f, Lead + 3), ~Sides.Right);
-
-        foreach (var metres in (int[])[50, 25, 10, 5, 3, 2, 1])
-        {
-            using var plate = mesh.At(WallX - 0.3f, 1.62f, Lead - metres);
-            mesh.BoxAt(s_black, new(0, 0, 0.03f), new(0.6f, 0.42f, 0.04f));
-            mesh.Text(metres > 10 ? s_white : s_green with { Emission = 1.4f }, $"{metres}", Vector3.Zero, new(0.5f, 0.4f), -Vector3.UnitZ, FontWeight.Bold);
+            using (mesh.At(WallX - 0.24f, 1.75f, Lead - metres))
+                BuildPlate(mesh, metres);
         }
     }
 
+    // The beacon is white, so that it is not taken for a signal.
     private static void BuildBoard(MeshBuilder mesh)
     {
-        mesh.BoxAt(s_black, new(0, 0, 0.06f), new(1.1f, 1.1f, 0.1f));
-        mesh.Art(s_white, "stations/stop", Vector3.Zero, new(1.02f), -Vector3.UnitZ);
-        mesh.Ball(s_amber with { Emission = 4 }, new(-0.3f, 0.64f, 0.05f), 0.1f);
-        mesh.Glow(s_amber.Colour, new(-0.3f, 0.64f, 0), radius: 0.6f, seenFrom: 320);
-        mesh.Text(s_black, "СТОП\nSTOP", new(0, 0, -0.01f), new(0.72f, 0.62f), -Vector3.UnitZ, FontWeight.Bold);
+        mesh.BoxAt(s_black, new(0.04f, 0, 0.07f), new(1.04f, 0.92f, 0.1f));
+        mesh.Panel(s_red, new(0, 0, 0.01f), new(0.9f, 0.86f), -Vector3.UnitZ);
+        mesh.Text(s_white, "СТОП\nSTOP", Vector3.Zero, new(0.76f, 0.7f), -Vector3.UnitZ, FontWeight.Bold);
+        mesh.Ball(s_white with { Emission = 4 }, new(-0.56f, 0, 0.05f), 0.09f);
+        mesh.Glow(Rgba.Hex(0xD8E8FF), new(-0.56f, 0, 0), radius: 0.45f, seenFrom: 320);
+    }
+
+    private static void BuildPlate(MeshBuilder mesh, int metres)
+    {
+        mesh.BoxAt(s_black, new(0, 0, 0.04f), new(0.48f, 0.36f, 0.04f));
+        mesh.Panel(s_white with { Emission = 0.4f }, new(0, 0, 0.01f), new(0.42f, 0.3f), -Vector3.UnitZ);
+        mesh.Text(s_black, $"{metres}", Vector3.Zero, new(0.38f, 0.32f), -Vector3.UnitZ, FontWeight.Bold);
+    }
+
+    /// <summary>A bar of blocks, red and white by turns.</summary>
+    private static void Stripe(MeshBuilder mesh, Vector3 from, Vector3 step, Vector3 section, int count)
+    {
+        for (var block = 0; block < count; block++)
+            mesh.Box(block % 2 == 0 ? s_red : s_white, from + step * block, from + step * (block + 1) + section);
     }
 }

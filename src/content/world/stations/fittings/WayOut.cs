@@ -27,10 +27,11 @@ internal static class WayOut
         mesh.Extrude(design.Floor.Blend(), [new(-HalfWidth, 0), new(HalfWidth, 0)], 0, Landing);
         mesh.Panel(design.Light.Opal, s_head + new Vector3(0, Headroom / 2, 0), new(2 * HalfWidth, Headroom), -Vector3.UnitZ);
         foreach (var along in climb)
-            mesh.Lamp(design.Light.Colour, along + new Vector3(0, 2, 0), 0.6f, reach: 4.5f);
+            mesh.Lamp(design.Light.Colour, along + new Vector3(0, 2, 0), 1.1f, reach: 4.5f);
 
-        LaySteps(mesh, design.Hall.IsDeep ? new Paint(0x565B62) : new Paint(0xB4ADA4, "granite", 1));
-        using var near = mesh.SeenWithin(60);
+        LaySteps(mesh, design.Hall.IsDeep ? new Paint(0x747A82) : new Paint(0xD0C9C0, "granite", 1));
+
+        using var near = mesh.SeenWithin(Detail.Far);
         foreach (var x in (float[])[0.16f - HalfWidth, 0, HalfWidth - 0.16f])
         {
             using var beside = mesh.At(x, 0, 0);

@@ -25,7 +25,7 @@ internal sealed record ColumnHall(Func<float, Piece> Column, Paint? Beam) : Hall
 
     private float Top => Height + BeamDepth;
 
-    public override void Build(MeshBuilder mesh)
+    public override void Build(MeshBuilder mesh, Lamplight light)
     {
         if (Beam is null)
             return;

@@ -30,10 +30,11 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
 
     private Piece HalfPlinth => new(BuildPlinth, new(2 * (HalfThickness + Toe), HalfPier));
 
-    public override void Build(MeshBuilder mesh)
+    public override void Build(MeshBuilder mesh, Lamplight light)
     {
         foreach (var z in Along(Spacing, Spacing / 2))
         {
+            light.Shine(mesh, new(SupportX, Passage.Height - 0.6f, z), 0.55f, reach: Passage.HalfWidth + 2.2f);
             using (mesh.At(SupportX, 0, z, heading: 90))
                 Passage.Line(mesh, Trim, -HalfThickness, HalfThickness);
             foreach (var side in (float[])[-1, 1])
@@ -46,7 +47,7 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
         }
         using (mesh.At(FaceX, Spring, 0))
         using (mesh.Scaled(-1, 1, 1))
-            Mouldings.Cornice(mesh, Trim);
+            Mouldings.Cornice(mesh, Trim, Bay);
     }
 
     private void BuildPlinth(MeshBuilder mesh, Lamplight light) =>

@@ -12,7 +12,7 @@ internal abstract record Hall
     public virtual bool IsDeep => false;
 
     /// <summary>Whatever runs the length of half a bay and is not a ceiling.</summary>
-    public virtual void Build(MeshBuilder mesh)
+    public virtual void Build(MeshBuilder mesh, Lamplight light)
     {
     }
 }

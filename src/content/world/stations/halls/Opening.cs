@@ -6,6 +6,8 @@ internal sealed record Opening(Vector2[] Edge)
 {
     public float HalfWidth => Edge[0].X;
 
+    public float Height => Edge[Edge.Length / 2].Y;
+
     public static Opening Arch(float width, float height, float rise, float foot = 0, int segments = 14) => new(
     [
         new(width / 2, foot),

@@ -11,19 +11,19 @@ internal static class Finishes
 
     public static Paint Iron { get; } = new(0x24262B) { Gloss = 0.4f };
 
-    public static Paint DarkStone { get; } = new(0x4A4442, "granite", 1) { Gloss = 0.5f };
+    public static Paint DarkStone { get; } = new(0x4A4442, "granite", 1);
 
     public static Paint Whitewash { get; } = Plaster(0xF6F3EC);
 
-    public static Paint Marble(int rgb) => new(rgb, "marble-slabs", 2.4f) { Gloss = 0.55f };
+    public static Paint Marble(int rgb) => new(rgb, "marble-slabs", 2.4f);
 
-    public static Paint Travertine(int rgb) => new(rgb, "travertine", 2.4f) { Gloss = 0.25f };
+    public static Paint Travertine(int rgb) => new(rgb, "travertine", 2.4f);
 
     public static Paint Granite(int rgb) => new(rgb, "granite-slabs", 3) { Gloss = 0.7f };
 
     public static Paint Tile(int rgb) => new(rgb, "tile", 2) { Gloss = 0.6f };
 
-    public static Paint Mosaic(int rgb) => new(rgb, "mosaic", 2) { Gloss = 0.5f };
+    public static Paint Mosaic(int rgb) => new(rgb, "mosaic", 3);
 
     public static Paint Plaster(int rgb) => new(rgb);
 
@@ -31,7 +31,7 @@ internal static class Finishes
 
     public static Paint Metal(int rgb) => new(rgb, "sheen", 2) { Gloss = 1, Emission = 0.12f };
 
-    public static Paint Wood(int rgb) => new(rgb, "wood", 1) { Gloss = 0.3f };
+    public static Paint Wood(int rgb) => new(rgb, "wood", 1);
 
     /// <param name="length">Of one repeat. A little more than it is high suits the eye, which sees it at a slant.</param>
     public static Paint Frieze(string name, float length, int tint = 0xFFFFFF) => new(tint, $"frieze-{name}", length) { IsBand = true };

@@ -15,7 +15,7 @@ internal sealed record Lamplight(Rgba Colour, Rgba Ambient, float Strength)
     public Paint Opal => new(Colour) { Emission = 0.9f };
 
     public LightBaker NewBaker(float contact, float period = 0) =>
-        new() { Ambient = Ambient, Bounce = Rgba.Hex(0x544C44), ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
+        new() { Ambient = Ambient, Bounce = Rgba.Hex(0x5A534C), ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
 
     public LightZone NewZone(float length) => new(length)
     {

@@ -75,7 +75,7 @@ internal static class Pendants
         using (mesh.SeenWithin(Detail.Far))
             Rod(mesh, metal, new(0, RodFoot, 0), new(0, 3.5f, 0));
         light.Shine(mesh, new(0, 0.1f, 0), 0.85f, reach: 3.2f);
-        light.Shine(mesh, new(0, -0.9f, 0), 0.36f, reach: 8.5f);
+        light.Shine(mesh, new(0, -0.9f, 0), 0.44f, reach: 8.5f);
         light.Pool(mesh, Vector3.Zero, 1.2f);
         if (halo > 0)
             light.Halo(mesh, Vector3.Zero, halo);

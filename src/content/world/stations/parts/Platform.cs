@@ -15,13 +15,17 @@ internal static class Platform
     /// <summary>What the walls throw back into the pit.</summary>
     private static readonly Rgba s_spill = Rgba.Hex(0xFFF6EA);
 
-    public static void Build(MeshBuilder mesh, Floor floor)
+    public static void Pave(MeshBuilder mesh, Floor floor)
     {
-        if (!mesh.IsFar)
-            floor.Lay(mesh);
-        else
+        if (mesh.IsFar)
             mesh.Extrude(floor.Blend(), [new(0, 0), new(PavedX, 0)], 0, Bay);
+        else
+            floor.Lay(mesh);
+    }
 
+    /// <summary>From the safety line to the foot of the wall, without the track.</summary>
+    public static void BuildEdge(MeshBuilder mesh)
+    {
         mesh.Shade(new(EdgeX - 0.6f, BedY, -Bay), new(EdgeX + 0.1f, -0.5f, 2 * Bay), darkness: 0.85f, softness: 0.45f);
         mesh.LineLamp(s_spill, new(TrackX + 0.3f, 0.2f, -1), new(TrackX + 0.3f, 0.2f, Bay + 1), strength: 0.36f, reach: 3.6f);
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1 : 3);

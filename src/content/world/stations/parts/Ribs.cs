@@ -14,7 +14,8 @@ internal static class Ribs
             Vector2[] section = [new(z - width / 2, -0.05f), new(z - width / 2, depth), new(z + width / 2, depth), new(z + width / 2, -0.05f)];
             Sweep(mesh, paint, nave, section[..2]);
             Sweep(mesh, paint, nave, section[2..]);
-            Sweep(mesh, soffit ?? paint, nave, section[1..3]);
+            using (mesh.SeenWithin(Detail.Far))
+                Sweep(mesh, soffit ?? paint, nave, section[1..3]);
         }
     };
 

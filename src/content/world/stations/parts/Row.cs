@@ -17,20 +17,19 @@ internal sealed record Row(Piece Piece, float X = 0, float Y = 0, float Every = 
         let half = new Vector3(Piece.Footprint!.Value.X, 0, Piece.Footprint.Value.Y) / 2
         select new Extent(foot - half, foot + half with { Y = ObstacleHeight });
 
-    private float[] Sides => X == 0 ? [1] : [1, -1];
+    public bool IsInMiddle => X == 0;
+
+    private float[] Sides => IsInMiddle ? [1] : [1, -1];
 
     private IEnumerable<float> Places => Along(Every, First ?? Every / 2);
 
+    /// <summary>Its pieces in one half of a bay.</summary>
     public void Build(MeshBuilder mesh, Lamplight light)
     {
-        foreach (var side in Sides)
+        foreach (var z in Places)
         {
-            using var mirrored = mesh.Scaled(side, 1, 1);
-            foreach (var z in Places)
-            {
-                using (mesh.At(X, Y, z))
-                    Piece.Build(mesh, light);
-            }
+            using (mesh.At(X, Y, z))
+                Piece.Build(mesh, light);
         }
     }
 }

@@ -12,24 +12,31 @@ internal static class TrackWall
 
     public static void Build(MeshBuilder mesh, StationDesign design)
     {
-        var top = design.Hall.Naves[0].Spring;
         mesh.Extrude(s_plinth, [new(WallX, BedY), new(WallX, 0)], 0, Bay);
-        foreach (var (paint, from, to) in Course.Lay(design.Wall, top))
-            mesh.Extrude(paint, [new(WallX, from), new(WallX, to)], 0, Bay);
+        using (mesh.At(WallX, 0, 0))
+            Face(mesh, design, Bay);
 
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1.5f : 4);
-        using (mesh.At(WallX, top, 0))
-            Mouldings.Cornice(mesh, design.Trim);
-        using (mesh.At(WallX, BoardY, Bay * 0.25f, heading: 90))
-            HangName(mesh, design);
         using (mesh.At(WallX, BoardY, Bay * 0.75f, heading: 90))
+            HangName(mesh, design);
+        using (mesh.At(WallX, BoardY, Bay * 0.25f, heading: 90))
         using (mesh.SeenWithin(Detail.Far))
             design.Emblem.Hang(mesh, design.Trim, size: 1.5f);
     }
 
+    /// <summary>The design's courses and cornice, on a wall at x = 0 that faces -x.</summary>
+    public static void Face(MeshBuilder mesh, StationDesign design, float length)
+    {
+        var top = design.Hall.Naves[0].Spring;
+        foreach (var (paint, from, to) in Course.Lay(design.Wall, top))
+            mesh.Extrude(paint, [new(0, from), new(0, to)], 0, length);
+        using (mesh.At(0, top, 0))
+            Mouldings.Cornice(mesh, design.Trim, length);
+    }
+
     private static void HangName(MeshBuilder mesh, StationDesign design)
     {
-        var width = Math.Clamp(0.8f + design.Name.Length * 0.27f, 3.2f, 5.4f);
+        var width = Math.Clamp(1.2f + design.Name.Length * 0.27f, 3.4f, 5.4f);
         mesh.BoxAt(design.NameBoard, new(0, 0, -0.04f), new(width, 0.92f, 0.08f), Sides.Near);
 
         using var near = mesh.SeenWithin(Detail.Far);
