@@ -51,7 +51,8 @@ internal static class Equipment
         mesh.BothSides(() =>
         {
             using var lying = mesh.At(new Vector3(0, 0.42f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2));
-            mesh.Lathe(s_dark, [new(0.08f, 0), new(0.09f, 0.72f), new(0.42f, 0.73f)], 16);
+            mesh.Lathe(s_steel, [new(0.08f, 0), new(0.09f, 0.72f)], 8);
+            mesh.Lathe(s_red, [new(0.08f, 0.72f), new(0.42f, 0.73f)], 16);
             mesh.Lathe(s_steel, [new(0.42f, 0.73f), new(0.39f, 0.77f), new(0.39f, 0.86f), new(0.33f, 0.86f)], 16);
             mesh.Lathe(s_red, [new(0.33f, 0.86f), new(0.28f, 0.8f), new(0.07f, 0.88f), new(0.07f, 1.05f), new(0, 1.05f)], 16);
         });

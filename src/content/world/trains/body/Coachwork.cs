@@ -40,7 +40,8 @@ internal static class Coachwork
         /// <summary>What a lit window comes to at a distance.</summary>
         public void PaintWindow(TrainDesign design, SheetGrid grid, Patch window)
         {
-            var glow = new Paint(Rgba.Lerp(design.Decor.Walls.Colour, Glass.Colour with { A = 1 }, 0.55f)) { Emission = 0.25f };
+            var colour = Rgba.Lerp(design.Decor.Walls.Colour, Glass.Colour with { A = 1 }, 0.55f);
+            var glow = new Paint(colour) { Emission = 0.25f, Gloss = 0.5f };
             mesh.Cover(glow, grid with { Lift = grid.Lift + 0.02f, Rows = [], Holes = [] }, window);
         }
 
