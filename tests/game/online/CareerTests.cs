@@ -82,6 +82,21 @@ public sealed class CareerTests
         Assert.Equal(0, Prefs.GetInt(StatKeys.Finish));
     }
 
+    [Theory]
+    [InlineData(0.01f, 1, true)]
+    [InlineData(0.5f, 1, false)]
+    [InlineData(2f, 0, false)]
+    public void AStopCountsByItsGrade(float metresShort, int idealStops, bool isFiligree)
+    {
+        using var game = TestGame.StartRide();
+
+        game.Driver.StopAt(metresShort);
+        game.Advance(seconds: 5);
+
+        Assert.Equal(idealStops, StepsOf("achievementSoEasy"));
+        Assert.Equal(isFiligree, Unlocked.Contains("achievementFiligreeStop"));
+    }
+
     [Fact]
     public void TheLessonReportsItsStagesInOrderAndItsStopsDoNotCount()
     {
