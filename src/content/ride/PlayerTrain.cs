@@ -33,11 +33,11 @@ internal static class PlayerTrain
         .With(new Camera { FarClip = CameraController.TunnelClip }, new CameraController())
         .Containing(Cab.Create(TrainController.DrivenRecord.m_id));
 
-    /// <summary>Looks back at the nose and along the doors, over the heads of the crowd and clear of the columns.</summary>
+    /// <summary>Looks back along the doors from beside the cab, over the heads of the crowd and clear of the columns.</summary>
     private static SceneObject PlatformCamera() =>
-        new SceneObject("Platform camera") { LocalRotation = Turn.Towards(new Vector3(0.23f, -0.085f, -1)) }
-            .At(-3.75, 3.22, 4.9)
-            .With(new Camera { FieldOfView = 41 });
+        new SceneObject("Platform camera") { LocalRotation = Turn.Towards(new Vector3(0.33f, -0.14f, -1)) }
+            .At(-3.8, 3.4, -0.2)
+            .With(new Camera { FieldOfView = 48 });
 
     private static SceneObject Sounds(TrainController train)
     {

@@ -9,8 +9,8 @@ namespace BlueLine.Content.Ride;
 /// <summary>Gives a station's model what the rules need: its points, its floor to walk on and its places to wait.</summary>
 internal static class StationRig
 {
-    // Wherever in the window the train stops, people wait between the platform camera and the tail of the shortest one.
-    private const float FirstWaitingZ = -8;
+    // People wait from the second door of a train on the mark back to where the shortest one ends if it overshoots.
+    private const float FirstWaitingZ = -7;
 
     /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
     private static readonly (float X, int Rows)[] s_waitingLanes = [(-3.4f, 23), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];

@@ -4,11 +4,11 @@ namespace BlueLine.Content.World.Trains;
 internal static class CabShell
 {
     public const float WindowTop = 0.405f;
-    public const float WindowBottom = -0.262f;
+    public const float WindowBottom = -0.335f;
 
     private const float Pillar = 0.1f;
 
-    private static readonly Patch s_whole = new(-1.45f, -0.4f, 1.45f, 0.9f);
+    private static readonly Patch s_whole = new(-1.45f, -0.5f, 1.45f, 0.9f);
 
     public static void Build(MeshBuilder mesh, CabDesign design)
     {

@@ -18,23 +18,19 @@ internal static class EkmCab
         HalfWidth = 0.72f,
         CornerRadius = 0.065f,
         Taper = 0.2f,
-        Speedometer = new Dial("speed-screen", -0.246f, -0.018f, 0.046f, 0xFFFFFF, Bezel: null),
-        Ammeter = new Dial("current-screen", 0.246f, -0.018f, 0.046f, 0xFFFFFF, Bezel: null),
+        Speedometer = new Dial("speed-screen", -0.24f, 0.004f, 0.042f, 0xFFFFFF, Bezel: null),
+        Ammeter = new Dial("current-screen", 0.24f, 0.004f, 0.042f, 0xFFFFFF, Bezel: null),
         Equip = Equip,
         Furnish = Furnish,
     };
 
     private static void Equip(MeshBuilder mesh)
     {
-        mesh.BothSides(() => mesh.BoxAt(s_bezel, new(0.246f, -0.018f, 0), new(0.11f, 0.11f, 0.056f), ~Sides.Far, bevel: 0.01f));
-        mesh.Screen("train-status", 0.408f, -0.018f, new(0.18f, 0.09f));
-        mesh.Box(s_strip, new(-1.2f, -0.005f, -0.012f), new(1.2f, -0.002f, -0.009f), Sides.Near | Sides.Top);
-        foreach (var (i, colour) in new[] { Blue, White, Green, Green, White, Amber }.Index())
-        {
-            mesh.SquareKey(colour, (i - 2.5f) * 0.048f, -0.022f, isLit: i is 0 or 2 or 3, width: 0.036f);
-            mesh.PilotLamp(colour, -0.35f - i * 0.045f, -0.024f, isLit: i % 2 == 0);
-            mesh.SquareKey(colour, 0.23f + i * 0.052f, -0.112f, isLit: i == 1, width: 0.04f);
-        }
+        mesh.BothSides(() => mesh.BoxAt(s_bezel, new(0.24f, 0.004f, 0), new(0.1f, 0.1f, 0.056f), ~Sides.Far, bevel: 0.01f));
+        mesh.Screen("train-status", 0.38f, 0.004f, new(0.15f, 0.075f));
+        mesh.Box(s_strip, new(-1.2f, 0.002f, -0.016f), new(1.2f, 0.004f, -0.013f), Sides.Near | Sides.Top);
+        foreach (var (i, colour) in new[] { Blue, White, Green, Amber }.Index())
+            mesh.SquareKey(colour, 0.26f + i * 0.05f, -0.063f, isLit: i % 2 == 0, width: 0.038f);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)

@@ -17,24 +17,19 @@ internal static class Ema502Cab
         Light = Rgba.Hex(0xFFE0B0),
         HalfWidth = 0.65f,
         CornerRadius = 0.06f,
-        Speedometer = new Dial("speed-ivory", -0.246f, -0.022f, 0.047f, 0x9A1C14, s_brass),
-        Ammeter = new Dial("current-ivory", 0.246f, -0.026f, 0.042f, 0x202020, s_brass),
+        Speedometer = new Dial("speed-ivory", -0.24f, 0.006f, 0.044f, 0x9A1C14, s_brass),
+        Ammeter = new Dial("current-ivory", 0.25f, 0.003f, 0.04f, 0x202020, s_brass),
         Equip = Equip,
         Furnish = Furnish,
     };
 
     private static void Equip(MeshBuilder mesh)
     {
-        new Dial("pressure-ivory", 0.36f, -0.03f, 0.038f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
-        foreach (var (i, colour) in new[] { White, Green, Amber, Red, Green, Blue }.Index())
-            mesh.PilotLamp(colour, (i - 2.5f) * 0.046f, -0.02f, isLit: i is 0 or 1 or 4);
-        for (var i = 0; i < 5; i++)
-        {
-            mesh.Toggle(-0.35f - i * 0.042f, -0.026f, isUp: i % 3 != 1);
-            mesh.Toggle(0.445f + i * 0.042f, -0.026f, isUp: i % 2 == 0);
-        }
-        mesh.Panel(s_brass, new(0.3f, -0.112f, -0.002f), new(0.12f, 0.024f), -Vector3.UnitZ);
-        mesh.Text(Finishes.Rubber, "Ема-502 № 5021", new(0.3f, -0.112f, -0.003f), new(0.11f, 0.02f), -Vector3.UnitZ);
+        new Dial("pressure-ivory", 0.355f, 0, 0.036f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
+        foreach (var (i, colour) in new[] { Green, Amber, White }.Index())
+            mesh.PilotLamp(colour, 0.425f + i * 0.028f, -0.024f, isLit: colour != Amber);
+        mesh.Panel(s_brass, new(0.3f, -0.06f, -0.002f), new(0.1f, 0.018f), -Vector3.UnitZ);
+        mesh.Text(Finishes.Rubber, "Ема-502 № 5021", new(0.3f, -0.06f, -0.003f), new(0.092f, 0.016f), -Vector3.UnitZ);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)
@@ -43,7 +38,7 @@ internal static class Ema502Cab
         mesh.Moulding(s_wood, wall, new Patch(-1.45f, 0.53f, 1.45f, 0.57f), 0.015f, flat: 0.6f);
         mesh.BothSides(() =>
         {
-            for (var v = -0.2f; v < 0.4f; v += 0.11f)
+            for (var v = -0.27f; v < 0.4f; v += 0.11f)
                 mesh.Ball(s_brass, wall.At(0.7f, v), 0.005f, sides: 5);
             for (var u = 0.07f; u < 1.3f; u += 0.14f)
                 mesh.Ball(s_brass, wall.At(u, 0.485f), 0.005f, sides: 5);

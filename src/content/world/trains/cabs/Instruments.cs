@@ -2,7 +2,7 @@ using static BlueLine.Content.World.Trains.Finishes;
 
 namespace BlueLine.Content.World.Trains;
 
-/// <summary>Switches, lamps and screens, placed by x and y on the fascia. The driver looks at it along +z.</summary>
+/// <summary>Keys, lamps and screens, placed by x and y on the fascia. The driver looks at it along +z.</summary>
 internal static class Instruments
 {
     public const int Green = 0x35D06A, Amber = 0xFFB030, Red = 0xE8402E, Blue = 0x4AA3FF, White = 0xF2EEDC;
@@ -15,8 +15,9 @@ internal static class Instruments
         public PenScope OnFascia(float x, float y) =>
             mesh.At(new Vector3(x, y, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2));
 
-        public void PilotLamp(int rgb, float x, float y, bool isLit, float radius = 0.008f)
+        public void PilotLamp(int rgb, float x, float y, bool isLit)
         {
+            const float radius = 0.007f;
             using var placed = mesh.OnFascia(x, y);
             var lens =
                 isLit ? new Paint(rgb) { Emission = 1.3f } : new Paint(Rgba.Lerp(Rgba.Hex(rgb), Rgba.Black, 0.35f)) { Gloss = 1 };
@@ -29,14 +30,6 @@ internal static class Instruments
             var key = isLit ? Backlit(rgb) : new Paint(Rgba.Lerp(Rgba.Hex(rgb), Rgba.Black, 0.4f));
             mesh.Panel(Rubber, new(x, y, -0.001f), new(width + 0.006f, 0.021f), -Vector3.UnitZ);
             mesh.BoxAt(key, new(x, y, -0.003f), new(width, 0.015f, 0.006f), ~Sides.Far);
-        }
-
-        public void Toggle(float x, float y, bool isUp)
-        {
-            mesh.Panel(new Paint(0xD8D2BE), new(x, y + 0.015f, -0.001f), new(0.022f, 0.005f), -Vector3.UnitZ);
-            mesh.Cylinder(Steel, new(x, y, 0), new(x, y, -0.004f), 0.007f, sides: 6);
-            mesh.Cylinder(Chrome, new(x, y, 0),
-                new(x, y + (isUp ? 0.011f : -0.007f), -0.015f), 0.002f, sides: 5, endRadius: 0.004f);
         }
 
         /// <param name="picture">A drawing under assets/art/cabs.</param>

@@ -16,22 +16,17 @@ internal static class Model81717Cab
         Light = Rgba.Hex(0xFFF2DC),
         HalfWidth = 0.67f,
         CornerRadius = 0.03f,
-        Speedometer = new Dial("speed-black", -0.246f, -0.022f, 0.047f, 0xFF8A2A, s_aluminium),
-        Ammeter = new Dial("current-black", 0.246f, -0.026f, 0.042f, 0xFF8A2A, s_aluminium),
+        Speedometer = new Dial("speed-black", -0.24f, 0.006f, 0.044f, 0xFF8A2A, s_aluminium),
+        Ammeter = new Dial("current-black", 0.25f, 0.003f, 0.04f, 0xFF8A2A, s_aluminium),
         Equip = Equip,
         Furnish = Furnish,
     };
 
     private static void Equip(MeshBuilder mesh)
     {
-        mesh.Screen("radio", 0.392f, -0.022f, new(0.13f, 0.065f));
-        foreach (var (i, colour) in new[] { Red, Amber, Amber, Green, Green, White, Blue }.Index())
-        {
-            mesh.SquareKey(colour, (i - 3) * 0.042f, -0.019f, isLit: i is 3 or 4 or 5);
-            mesh.PilotLamp(colour, -0.345f - i * 0.042f, -0.02f, isLit: i is 1 or 4);
-        }
-        for (var i = 0; i < 7; i++)
-            mesh.Toggle(0.23f + i * 0.045f, -0.115f, isUp: i % 3 != 1);
+        mesh.Screen("radio", 0.385f, 0.002f, new(0.12f, 0.06f));
+        foreach (var (i, colour) in new[] { Red, Amber, Green, Green, White }.Index())
+            mesh.SquareKey(colour, 0.25f + i * 0.042f, -0.058f, isLit: i >= 2);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)
