@@ -1,6 +1,6 @@
 namespace BlueLine.Content.World.Stations;
 
-/// <summary>A bay is built three times over: in full for the near distance, more simply for the middle, and bare for the far.</summary>
+/// <summary>A bay is built three times: in full for close by, more simply for the middle distance, and bare for afar.</summary>
 internal static class Detail
 {
     /// <summary>Metres from the eye to the closest end of a bay.</summary>

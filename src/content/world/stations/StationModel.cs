@@ -27,7 +27,8 @@ public sealed class StationModel
     }
 
     /// <summary>The feet of the stairs, at both ends of the platform.</summary>
-    public static IReadOnlyList<Vector3> Exits { get; } = [new(MiddleX, FloorY, StartZ + 0.3f), new(MiddleX, FloorY, EndZ - 0.3f)];
+    public static IReadOnlyList<Vector3> Exits { get; } =
+        [new(MiddleX, FloorY, StartZ + 0.3f), new(MiddleX, FloorY, EndZ - 0.3f)];
 
     /// <summary>Belongs on the player's track, at the stop mark.</summary>
     public SceneObject Root { get; }

@@ -13,7 +13,7 @@ internal static class Holosiivska
         Floor = Floor.Harlequin(Granite(0xCBCDB6), Granite(0x4C7A54)),
         Wall = [new(Marble(0x1E4630), 0.6f), new(Tile(0x8CC48C), 2.5f), new(Frieze("leaves", 2), 3.8f), new(Tile(0x2C7044))],
         Ceiling = [Linings.Smooth(Plaster(0x3A7858)), Ribs.Lattice(Plaster(0x8CC080), pitch: 3)],
-        Rows = [new(Standards.WallWasher(Brass), WallX, Y: 4.0f), new(Benches.Plain(Wood(0xC89A5C)), SupportX, Every: 12, First: 3)],
+        Rows = [new(Benches.Plain(Wood(0xC89A5C)), SupportX, Every: 12, First: 3)],
         Stone = Tile(0x58A85E),
         Trim = Metal(0xB9B27A),
         Emblem = new("leaf"),

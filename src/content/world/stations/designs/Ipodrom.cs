@@ -8,7 +8,11 @@ internal static class Ipodrom
 {
     public static StationDesign Design { get; } = new("Іподром", "Ipodrom")
     {
-        Hall = new ColumnHall(Columns.Round(Steel, Metal(0x7C858F), width: 0.56f), Beam: Metal(0x9AA3AD)) { Height = 3.8f, Rise = 1 },
+        Hall = new ColumnHall(Columns.Round(Steel, Metal(0x7C858F), width: 0.56f), Beam: Metal(0x9AA3AD))
+        {
+            Height = 3.8f,
+            Rise = 1,
+        },
         Light = new(0xFFFAEE, ambient: 0x585C60),
         Floor = Floor.Lanes(Granite(0xD6C296), Granite(0xD6C296), Granite(0x3E7450)),
         Wall =
@@ -25,8 +29,9 @@ internal static class Ipodrom
         ],
         Rows =
         [
-            new(CeilingLights.Tube(Steel, radius: 0.07f), X: 4.4f, Y: 4.5f, Every: 12), new(Pendants.Bowl(Steel), Y: 4.1f, Every: 12),
-            new(Standards.WallWasher(Steel), WallX, Y: 3.7f), new(Benches.Plain(Wood(0xC89A5C)), SupportX, Every: 12, First: 3),
+            new(CeilingLights.Tube(Steel, radius: 0.07f), X: 4.4f, Y: 4.5f, Every: 12),
+            new(Pendants.Bowl(Steel), Y: 4.1f, Every: 12),
+            new(Benches.Plain(Wood(0xC89A5C)), SupportX, Every: 12, First: 3),
         ],
         Stone = Travertine(0xE6CE98),
         Trim = Steel,

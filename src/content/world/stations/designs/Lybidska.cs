@@ -7,10 +7,14 @@ internal static class Lybidska
 {
     public static StationDesign Design { get; } = new("Либідська", "Lybidska")
     {
-        Hall = new DeepHall(Opening.Arch(width: 4.7f, height: 3.15f, rise: 1.1f), Travertine(0xE4CFA6), Travertine(0xF0E4C8)),
+        Hall = new DeepHall(Opening.Arch(width: 4.7f, height: 3.15f, rise: 1.1f), Travertine(0xE4CFA6), Bronze),
         Light = new(0xFFE2A8, ambient: 0x585A6C, strength: 1.1f),
         Floor = Floor.Grid(Granite(0x5A504A), Granite(0xCDB994), Granite(0x2F2C2C)),
-        Wall = [new(Marble(0x4A3C32), 0.6f), new(Travertine(0xE4CFA6), 2.8f), new(Frieze("waves", 1, 0xF4D078), 3.35f), new(Travertine(0xE4CFA6))],
+        Wall =
+        [
+            new(Marble(0x4A3C32), 0.6f), new(Travertine(0xE4CFA6), 2.8f),
+            new(Frieze("waves", 1, 0xF4D078), 3.35f), new(Travertine(0xE4CFA6)),
+        ],
         Ceiling = [Linings.Smooth(Plaster(0xE2CCA4)), Ribs.Across(Plaster(0x9A7648), every: 2, width: 0.2f, depth: 0.12f)],
         Rows =
         [

@@ -14,7 +14,8 @@ internal static class Minska
         Ceiling =
         [
             Linings.Striped(
-                new(Whitewash, 0.04f), new(Frieze("folk", 3), 0.27f), new(Whitewash, 0.66f), new(Frieze("folk", 3), 0.85f), new(Whitewash)),
+                new(Whitewash, 0.04f), new(Frieze("folk", 3), 0.27f),
+                new(Whitewash, 0.66f), new(Frieze("folk", 3), 0.85f), new(Whitewash)),
             Ribs.Across(Plaster(0xB8322A), every: 6, width: 0.4f, depth: 0.1f, soffit: Whitewash),
             CeilingLights.Cove(0.5f),
         ],

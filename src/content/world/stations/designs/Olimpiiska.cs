@@ -15,7 +15,11 @@ internal static class Olimpiiska
             new(Marble(0x59626E), 0.5f), new(Marble(0xF6F7F8), 2.5f), new(Enamel(0x1F74D0), 2.66f), new(Enamel(0xF4C524), 2.82f),
             new(Enamel(0x24262B), 2.98f), new(Enamel(0x1FA055), 3.14f), new(Enamel(0xDC3434), 3.3f), new(Marble(0xF6F7F8)),
         ],
-        Ceiling = [Linings.Smooth(Plaster(0xF0F3F7)), Ribs.Across(Enamel(0x5C8CC8), every: 3, width: 0.16f, depth: 0.16f), CeilingLights.Cove(0.35f)],
+        Ceiling =
+        [
+            Linings.Smooth(Plaster(0xF0F3F7)), Ribs.Across(Enamel(0x5C8CC8), every: 3, width: 0.16f, depth: 0.16f),
+            CeilingLights.Cove(0.35f),
+        ],
         Rows =
         [
             new(Pendants.Globes(Steel), X: 5.6f, Y: 4.3f), new(Pendants.Bowl(Steel), Y: 4, Every: 12),

@@ -10,7 +10,11 @@ internal static class PloshchaUkrainskykhHeroiv
         Hall = new DeepHall(Opening.Arch(width: 2.8f, height: 3.1f, rise: 1.4f), Marble(0xF2E2BE), Whitewash),
         Light = new(0xFFF0D8, ambient: 0x625E60, strength: 1.15f),
         Floor = Floor.Lozenges(Granite(0x8E4E40), Granite(0xE0D0B0), Granite(0x2F2C2C)),
-        Wall = [new(Marble(0x7A4636), 0.7f), new(Marble(0xF2E2BE), 2.75f), new(Frieze("meander", 1, 0xF4D078), 3.35f), new(Marble(0xF2E2BE))],
+        Wall =
+        [
+            new(Marble(0x7A4636), 0.7f), new(Marble(0xF2E2BE), 2.75f),
+            new(Frieze("meander", 1, 0xF4D078), 3.35f), new(Marble(0xF2E2BE)),
+        ],
         Ceiling = [Linings.Coffered(Plaster(0xFAEFD6), Plaster(0x8CB4C4), size: 1.5f, rosette: Brass), CeilingLights.Cove(0.3f)],
         Rows =
         [

@@ -16,7 +16,7 @@ internal static class TarasaShevchenka
         Rows =
         [
             new(Pendants.Bowl(Bronze), X: 5.2f, Y: 3.9f), new(Pendants.Bowl(Bronze), Y: 3.9f, Every: 12),
-            new(Standards.WallWasher(Bronze), WallX, Y: 4.1f), new(Benches.Plain(Wood(0x6A3424)), SupportX, Every: 12, First: 3),
+            new(Benches.Plain(Wood(0x6A3424)), SupportX, Every: 12, First: 3),
         ],
         Stone = Marble(0x9A1E26),
         Trim = Whitewash,

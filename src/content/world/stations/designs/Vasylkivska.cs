@@ -17,7 +17,10 @@ internal static class Vasylkivska
             Ribs.Lattice(Plaster(0xC4D6FA), pitch: 3, from: 0.2f),
             CeilingLights.Cove(1.1f),
         ],
-        Rows = [new(CeilingLights.Trough(Whitewash), X: 3.4f, Y: 4.7f, Every: 12), new(Benches.Double(Enamel(0x3C64C8)), Every: 12)],
+        Rows =
+        [
+            new(CeilingLights.Trough(Whitewash), X: 3.4f, Y: 4.7f, Every: 12), new(Benches.Double(Enamel(0x3C64C8)), Every: 12),
+        ],
         Stone = Mosaic(0x6E96EE),
         Trim = Whitewash,
         Emblem = new("cornflower"),

@@ -1,5 +1,4 @@
 using static BlueLine.Content.World.Stations.Finishes;
-using static BlueLine.Content.World.Stations.HallPlan;
 
 namespace BlueLine.Content.World.Stations;
 
@@ -16,7 +15,6 @@ internal static class VystavkovyiTsentr
         Rows =
         [
             new(Standards.Mast(Metal(0x3C7474)), Every: 12, First: 9), new(Benches.Double(Wood(0xC89A5C)), Every: 12, First: 3),
-            new(Standards.WallWasher(Steel), WallX, Y: 2.6f),
         ],
         Stone = Marble(0xF2F2EE),
         Trim = Metal(0x4C9494),

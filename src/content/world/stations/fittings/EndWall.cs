@@ -58,7 +58,8 @@ internal static class EndWall
         s_mouth.Frame(mesh, design.Trim, width: 0.2f, relief: 0.14f);
         s_mouth.Frame(mesh, Finishes.DarkStone, MouthFrame, relief: 0.06f);
         s_mouth.Line(mesh, s_concrete, 0, MouthDepth);
-        mesh.Box(s_concrete, new(-s_mouth.HalfWidth, FootY, Inset), new(EdgeX - TrackX, 0, MouthDepth), Sides.Top | Sides.Right | Sides.Far);
+        var platformEnd = new Vector3(EdgeX - TrackX, 0, MouthDepth);
+        mesh.Box(s_concrete, new(-s_mouth.HalfWidth, FootY, Inset), platformEnd, Sides.Top | Sides.Right | Sides.Far);
         using (mesh.At(0, 0, MouthDepth, heading: 180))
             s_mouth.Pierce(mesh, s_concrete, -2.9f, 2.9f, top: 3.7f);
     }

@@ -2,7 +2,7 @@ using static BlueLine.Content.World.StationPlan;
 
 namespace BlueLine.Content.World.Stations;
 
-/// <summary>As much of the other track's tunnels as the station's light reaches. Beyond that, the end walls hide its trains.</summary>
+/// <summary>The other track's tunnels, as far as the light reaches. Beyond that, the end walls hide its trains.</summary>
 internal static class OtherTunnel
 {
     private const float Length = 20;
@@ -10,7 +10,7 @@ internal static class OtherTunnel
     private static readonly Mesh s_mesh = new(mesh =>
     {
         using var lit = mesh.LitBy(new LightBaker { ContactDarkness = 0 });
-        mesh.Lamp(Rgba.Hex(0xFFE6C4), new(0, 2.5f, 0), strength: 0.3f, reach: Length - 4);
+        mesh.Lamp(Rgba.Hex(0xFFE6C4), new(0, 2.5f, 0), strength: 0.16f, reach: Length - 4);
         TunnelLining.Build(mesh, Length);
     });
 

@@ -23,7 +23,8 @@ internal static class WayOut
             ExitSign.Build(mesh);
 
         var climb = Enumerable.Range(0, 5).Select(step => Vector3.Lerp(s_foot, s_head, step / 4f)).ToArray();
-        mesh.Loft(design.Stone, climb.Prepend(Vector3.Zero).Select(along => Doorway.Edge.Select(point => new Vector3(point, 0) + along)));
+        var shaft = climb.Prepend(Vector3.Zero).Select(along => Doorway.Edge.Select(point => new Vector3(point, 0) + along));
+        mesh.Loft(design.Stone, shaft);
         mesh.Extrude(design.Floor.Blend(), [new(-HalfWidth, 0), new(HalfWidth, 0)], 0, Landing);
         mesh.Panel(design.Light.Opal, s_head + new Vector3(0, Headroom / 2, 0), new(2 * HalfWidth, Headroom), -Vector3.UnitZ);
         foreach (var along in climb)

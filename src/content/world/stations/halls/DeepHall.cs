@@ -22,7 +22,10 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
 
     // Each pier is in two halves, so that those against the end walls are whole too.
     public override Row[] Supports =>
-        [new(HalfPlinth, SupportX, Every: Spacing, First: HalfPier / 2), new(HalfPlinth, SupportX, Every: Spacing, First: Spacing - HalfPier / 2)];
+    [
+        new(HalfPlinth, SupportX, Every: Spacing, First: HalfPier / 2),
+        new(HalfPlinth, SupportX, Every: Spacing, First: Spacing - HalfPier / 2),
+    ];
 
     public override bool IsDeep => true;
 
@@ -34,9 +37,9 @@ internal sealed record DeepHall(Opening Passage, Paint Pier, Paint Trim) : Hall
     {
         foreach (var z in Along(Spacing, Spacing / 2))
         {
-            light.Shine(mesh, new(SupportX, Passage.Height - 0.6f, z), 0.55f, reach: Passage.HalfWidth + 2.2f);
+            light.Shine(mesh, new(SupportX, Passage.Height - 0.6f, z), 0.34f, reach: Passage.HalfWidth + 2.2f);
             using (mesh.At(SupportX, 0, z, heading: 90))
-                Passage.Line(mesh, Trim, -HalfThickness, HalfThickness);
+                Passage.Line(mesh, Pier, -HalfThickness, HalfThickness);
             foreach (var side in (float[])[-1, 1])
             {
                 using var face = mesh.At(SupportX + side * HalfThickness, 0, z, heading: -90 * side);

@@ -15,6 +15,9 @@ internal readonly record struct Nave(float OuterX, float InnerX, float Spring, f
     /// <param name="depth">Metres into the room.</param>
     public Vector2 At(float across, float depth = 0)
     {
+        // At its ends it keeps to the wall, or a gap would open between them.
+        if (across is 0 or 1)
+            return OnSurface(across) - Vector2.UnitY * depth;
         var way = Vector2.Normalize(OnSurface(across + 0.01f) - OnSurface(across - 0.01f));
         return OnSurface(across) + new Vector2(-way.Y, way.X) * depth;
     }

@@ -69,8 +69,8 @@ internal static class CeilingLights
     {
         foreach (var across in nave.IsHalf ? (float[])[0] : [0, 1])
         {
-            var inwards = across == 0 ? -1 : 1;
-            light.ShineAlong(mesh, nave.At(across) + new Vector2(0.9f * inwards, 0.45f), strength, reach: 2.2f + nave.Rise * 0.6f);
+            var clearOfWall = new Vector2(across == 0 ? -0.9f : 0.9f, 0.45f);
+            light.ShineAlong(mesh, nave.At(across) + clearOfWall, strength, reach: 2.2f + nave.Rise * 0.6f);
         }
     };
 
@@ -79,7 +79,7 @@ internal static class CeilingLights
     {
         var steps = mesh.IsNear ? 7 : 3;
         using (mesh.Tinted(point => Rgba.Lerp(Rgba.White, Rgba.Hex(0x8FD05A), point.X / length)))
-            mesh.Surface(glass, 1, steps, (u, v) => new(v * length, 0, (2 * u - 1) * float.SinPi(MathF.Pow(v, 0.8f)) * length * 0.24f));
+            mesh.Surface(glass, 1, steps, (u, v) => length * new Vector3(v, 0, (u - 0.5f) * 0.48f * float.SinPi(v)));
         using (mesh.SeenWithin(Detail.Near))
             mesh.Tube(vein, [new(-0.15f, 0, 0), new(length * 0.9f, 0, 0)], 0.02f, 3);
     }

@@ -9,7 +9,8 @@ internal static class Columns
     public static Func<float, Piece> Round(Paint shaft, Paint trim, float width = 0.68f) =>
         Classic(shaft, trim, width, mesh => Outlines.Circle(1, mesh.Facets(16)));
 
-    public static Func<float, Piece> Octagonal(Paint shaft, Paint trim) => Classic(shaft, trim, 0.78f, _ => Outlines.Circle(1, 8));
+    public static Func<float, Piece> Octagonal(Paint shaft, Paint trim) =>
+        Classic(shaft, trim, 0.78f, _ => Outlines.Circle(1, 8));
 
     public static Func<float, Piece> Fluted(Paint shaft, Paint trim) => Classic(shaft, trim, 0.74f, mesh => mesh.IsNear
         ? [.. Outlines.Circle(1, 28).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.9f))]
@@ -55,10 +56,12 @@ internal static class Columns
         {
             var (outline, half) = (outlineOf(mesh), width / 2);
             BuildShaft(mesh, shaft, outline, half, height - 0.4f);
-            Mouldings.Turn(mesh, trim, outline, new(half, height - 0.45f), new(half + 0.04f, height - 0.3f), new(half + 0.2f, height - 0.12f));
-            mesh.BoxAt(trim, new(0, height - 0.06f, 0), new(width + 0.4f, 0.12f, width + 0.4f), ~Sides.Top);
+
+            using var underBeam = mesh.At(0, height, 0);
+            Mouldings.Turn(mesh, trim, outline, new(half, -0.45f), new(half + 0.04f, -0.3f), new(half + 0.2f, -0.12f));
+            mesh.BoxAt(trim, new(0, -0.06f, 0), new(width + 0.4f, 0.12f, width + 0.4f), ~Sides.Top);
             using (mesh.SeenWithin(Detail.Far))
-                Mouldings.Turn(mesh, trim, outline, new(half, height - 0.68f), new(half + 0.04f, height - 0.64f), new(half, height - 0.6f));
+                Mouldings.Turn(mesh, trim, outline, new(half, -0.68f), new(half + 0.04f, -0.64f), new(half, -0.6f));
         }, new(width + 0.14f));
 
     private static void BuildShaft(MeshBuilder mesh, Paint paint, Vector2[] outline, float half, float top)

@@ -1,6 +1,6 @@
 namespace BlueLine.Content.World.Stations;
 
-/// <summary>The materials that stations are faced with. Every tile size divides a bay, so that no joint shows between two.</summary>
+/// <summary>What stations are faced with. Every tile size divides a bay, so that no joint shows between two.</summary>
 internal static class Finishes
 {
     public static Paint Brass { get; } = Metal(0xE6B656);
@@ -34,5 +34,6 @@ internal static class Finishes
     public static Paint Wood(int rgb) => new(rgb, "wood", 1);
 
     /// <param name="length">Of one repeat. A little more than it is high suits the eye, which sees it at a slant.</param>
-    public static Paint Frieze(string name, float length, int tint = 0xFFFFFF) => new(tint, $"frieze-{name}", length) { IsBand = true };
+    public static Paint Frieze(string name, float length, int tint = 0xFFFFFF) =>
+        new(tint, $"frieze-{name}", length) { IsBand = true };
 }

@@ -4,6 +4,8 @@ namespace BlueLine.Content.World.Stations;
 
 internal static class Galleries
 {
+    private static readonly Paint s_glass = new(Rgba.Hex(0x8FC4E6).Faded(0.3f)) { Emission = 0.2f };
+
     /// <summary>A balcony along a whole bay, from a wall at x = 0 towards -x, with lit doorways behind its railing.</summary>
     public static Piece Balcony(Paint slab, Paint rail, float width) => new((mesh, light) =>
     {
@@ -33,8 +35,7 @@ internal static class Galleries
     {
         using var whole = mesh.Tessellated(6);
         mesh.Tube(metal, [new(0, 1, 0), new(0, 1, length)], 0.045f, 4);
-        mesh.BothSides(() => mesh.Panel(
-            new Paint(Rgba.Hex(0x8FC4E6).Faded(0.3f)) { Emission = 0.2f }, new(0, 0.5f, length / 2), new(length, 0.8f), Vector3.UnitX));
+        mesh.BothSides(() => mesh.Panel(s_glass, new(0, 0.5f, length / 2), new(length, 0.8f), Vector3.UnitX));
         using var near = mesh.SeenWithin(Detail.Far);
         for (var z = 0.75f; z < length; z += 1.5f)
             mesh.Tube(metal, [new(0, 0, z), new(0, 1, z)], 0.035f, 3);

@@ -4,6 +4,8 @@ namespace BlueLine.Content.World.Stations;
 /// <param name="Strength">Multiplies that of every lamp.</param>
 internal sealed record Lamplight(Rgba Colour, Rgba Ambient, float Strength)
 {
+    private static readonly Rgba s_bounce = Rgba.Hex(0x5A534C);
+
     public Lamplight(int colour, int ambient, float strength = 1) : this(Rgba.Hex(colour), Rgba.Hex(ambient), strength)
     {
     }
@@ -15,7 +17,7 @@ internal sealed record Lamplight(Rgba Colour, Rgba Ambient, float Strength)
     public Paint Opal => new(Colour) { Emission = 0.9f };
 
     public LightBaker NewBaker(float contact, float period = 0) =>
-        new() { Ambient = Ambient, Bounce = Rgba.Hex(0x5A534C), ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
+        new() { Ambient = Ambient, Bounce = s_bounce, ContactDarkness = contact, ContactRadius = 0.9f, Period = period };
 
     public LightZone NewZone(float length) => new(length)
     {

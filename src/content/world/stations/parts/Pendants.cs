@@ -45,8 +45,8 @@ internal static class Pendants
         foreach (var way in Outlines.Circle(0.48f, 4))
         {
             mesh.Ball(light.Glass, new(way.X, 0, way.Y), 0.17f, mesh.Facets(10));
-            using (mesh.SeenWithin(Detail.Far))
-                mesh.Tube(metal, [new(way.X, 0.1f, way.Y), new(way.X * 0.8f, 0.34f, way.Y * 0.8f), new(0, RodFoot, 0)], 0.022f, 3);
+            using var near = mesh.SeenWithin(Detail.Far);
+            mesh.Tube(metal, [new(way.X, 0.1f, way.Y), new(way.X * 0.8f, 0.34f, way.Y * 0.8f), new(0, RodFoot, 0)], 0.022f, 3);
         }
         Rod(mesh, metal, new(0, -0.2f, 0), new(0, RodFoot, 0));
     });
@@ -54,7 +54,8 @@ internal static class Pendants
     /// <summary>Two tiers of candles.</summary>
     public static Piece Chandelier(Paint metal) => Hung(metal, (mesh, light) =>
     {
-        mesh.Lathe(metal, [new(0, -0.55f), new(0.13f, -0.34f), new(0.04f, -0.1f), new(0.08f, 0.3f), new(0, RodFoot + 0.1f)], mesh.Facets(6));
+        Vector2[] stem = [new(0, -0.55f), new(0.13f, -0.34f), new(0.04f, -0.1f), new(0.08f, 0.3f), new(0, RodFoot + 0.1f)];
+        mesh.Lathe(metal, stem, mesh.Facets(6));
         foreach (var (radius, y, candles) in ((float, float, int)[])[(0.74f, -0.15f, 10), (0.42f, 0.25f, 6)])
         {
             mesh.Lathe(metal, [new(radius - 0.04f, y), new(radius, y - 0.08f), new(radius + 0.04f, y)], mesh.Facets(2 * candles));

@@ -11,7 +11,8 @@ internal static class Ribs
     {
         foreach (var z in Along(every))
         {
-            Vector2[] section = [new(z - width / 2, -0.05f), new(z - width / 2, depth), new(z + width / 2, depth), new(z + width / 2, -0.05f)];
+            var (near, far) = (z - width / 2, z + width / 2);
+            Vector2[] section = [new(near, -0.05f), new(near, depth), new(far, depth), new(far, -0.05f)];
             Sweep(mesh, paint, nave, section[..2]);
             Sweep(mesh, paint, nave, section[2..]);
             using (mesh.SeenWithin(Detail.Far))
@@ -33,8 +34,8 @@ internal static class Ribs
                 foreach (var shift in (float[])[-pitch / 2, pitch / 2])
                 {
                     var (start, end) = step % 2 == 0 ? (z, z + shift) : (z + shift, z);
-                    mesh.Loft(paint, Ridge(0, 0.12f, 0.16f).Select(point => (Vector3[])
-                        [new(nave.At(outer, point.Y + 0.03f), start + point.X), new(nave.At(inner, point.Y + 0.03f), end + point.X)]));
+                    mesh.Loft(paint, Ridge(0, 0.12f, 0.19f).Select(point => (Vector3[])
+                        [new(nave.At(outer, point.Y), start + point.X), new(nave.At(inner, point.Y), end + point.X)]));
                 }
             }
         }
@@ -58,5 +59,6 @@ internal static class Ribs
     public static void Sweep(MeshBuilder mesh, Paint paint, Nave nave, Vector2[] section) =>
         mesh.Loft(paint, section.Select(point => nave.Profile(depth: point.Y).Select(place => new Vector3(place, point.X))));
 
-    private static Vector2[] Ridge(float z, float halfWidth, float depth) => [new(z - halfWidth, 0), new(z, depth), new(z + halfWidth, 0)];
+    private static Vector2[] Ridge(float z, float halfWidth, float depth) =>
+        [new(z - halfWidth, 0), new(z, depth), new(z + halfWidth, 0)];
 }

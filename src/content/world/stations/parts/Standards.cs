@@ -35,15 +35,4 @@ internal static class Standards
         mesh.Lathe(metal, [new(0, -0.55f), new(0.04f, -0.1f), new(0.1f, 0.02f)], sides);
         mesh.BoxAt(metal, new(-0.1f, -0.2f, 0), new(0.2f, 0.06f, 0.05f));
     });
-
-    /// <summary>A small lamp on an arm over the wall behind the track, which it washes with a pool of light.</summary>
-    public static Piece WallWasher(Paint metal) => new((mesh, light) =>
-    {
-        light.Pool(mesh, new(-0.75f, 0, 0), 1.7f, aim: new(0.75f, -1, 0), reach: 6);
-        using var near = mesh.SeenWithin(Detail.Far);
-        mesh.Tube(metal, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
-        using var head = mesh.At(-0.55f, 0, 0);
-        mesh.Lathe(metal, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], mesh.Facets(8));
-        mesh.Lathe(light.Glass, [new(0, -0.07f), new(0.13f, 0)], mesh.Facets(8));
-    });
 }

@@ -6,6 +6,7 @@ namespace BlueLine.Content.World.Stations;
 internal static class TrackWall
 {
     private const float BoardY = 1.55f;
+    private const float LampY = 3.6f;
 
     private static readonly Paint s_plinth = new(0x66615E, "granite-slabs", 4);
     private static readonly Paint s_letters = new(0xFFFFFF) { Emission = 0.5f };
@@ -15,6 +16,12 @@ internal static class TrackWall
         mesh.Extrude(s_plinth, [new(WallX, BedY), new(WallX, 0)], 0, Bay);
         using (mesh.At(WallX, 0, 0))
             Face(mesh, design, Bay);
+
+        foreach (var z in Along(Bay / 2, Bay / 4))
+        {
+            using (mesh.At(WallX, MathF.Min(design.Hall.Naves[0].Spring - 0.1f, LampY), z))
+                BuildLamp(mesh, design.Light);
+        }
 
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1.5f : 4);
         using (mesh.At(WallX, BoardY, Bay * 0.75f, heading: 90))
@@ -32,6 +39,17 @@ internal static class TrackWall
             mesh.Extrude(paint, [new(0, from), new(0, to)], 0, length);
         using (mesh.At(0, top, 0))
             Mouldings.Cornice(mesh, design.Trim, length);
+    }
+
+    /// <summary>On an arm, to wash the name or the emblem below it with light.</summary>
+    private static void BuildLamp(MeshBuilder mesh, Lamplight light)
+    {
+        light.Pool(mesh, new(-0.9f, 0, 0), 1.7f, aim: new(0.6f, -1, 0), reach: 6);
+        using var near = mesh.SeenWithin(Detail.Far);
+        mesh.Tube(Finishes.Iron, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
+        using var head = mesh.At(-0.55f, 0, 0);
+        mesh.Lathe(Finishes.Iron, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], mesh.Facets(8));
+        mesh.Lathe(light.Glass, [new(0, -0.07f), new(0.13f, 0)], mesh.Facets(8));
     }
 
     private static void HangName(MeshBuilder mesh, StationDesign design)
