@@ -34,18 +34,28 @@ internal static class BayMesh
     /// <param name="isOurs">On the player's side. What stands in the middle is built with this half.</param>
     private static void BuildHalf(MeshBuilder mesh, StationDesign design, bool isOurs)
     {
-        // From afar, the piers of a deep hall close up into a wall that hides the other track's tunnel.
-        var reach = !isOurs && mesh.IsFar && design.Hall.IsDeep ? SupportX : WallX;
+        var isGlimpsed = !isOurs && mesh.IsFar && design.Hall.IsDeep;
+        var reach = isGlimpsed ? SupportX : WallX;
         foreach (var row in design.AllRows.Where(row => row.X <= reach && (isOurs || !row.IsInMiddle)))
             row.Build(mesh, design.Light);
         design.Hall.Build(mesh, design.Light);
         Platform.Pave(mesh, design.Floor);
-        if (reach == WallX)
-        {
-            Platform.BuildEdge(mesh);
-            TrackWall.Build(mesh, design);
-        }
         foreach (var nave in design.Hall.Naves.Where(nave => nave.OuterX <= reach))
             Array.ForEach(design.Ceiling, finish => finish(mesh, nave, design.Light));
+        if (isGlimpsed)
+        {
+            BuildGlimpse(mesh, design);
+            return;
+        }
+        Platform.BuildEdge(mesh);
+        TrackWall.Build(mesh, design);
+    }
+
+    /// <summary>From afar, only slivers of the other track's tunnel show between the piers: a bare shell will do.</summary>
+    private static void BuildGlimpse(MeshBuilder mesh, StationDesign design)
+    {
+        using var whole = mesh.Tessellated(Bay);
+        var glow = design.Wall[1].Paint with { Emission = 0.35f };
+        mesh.Extrude(glow, [new(Floor.SlabsAcross * Floor.Slab, 0), new(WallX, 0), .. design.Hall.Naves[0].Profile()], 0, Bay);
     }
 }

@@ -11,7 +11,7 @@ internal static class PalatsUkraina
         Light = new(0xFFF0E2, ambient: 0x5C5254),
         Floor = Floor.Chevrons(Granite(0x3A3638), Granite(0x3A3638), Granite(0xB0ACAA), Granite(0x9A3A34)),
         Wall = [new(Marble(0x3A3638), 0.5f), new(Marble(0xEEE8E2), 2.4f), new(Frieze("banners", 2), 3.4f), new(Mosaic(0xDC3A30))],
-        Ceiling = [Linings.Pleated(pitch: 1.5f, depth: 0.2f, Whitewash), CeilingLights.Cove(0.7f)],
+        Ceiling = [Linings.Pleated(pitch: 1.5f, depth: 0.14f, Whitewash), CeilingLights.Cove(0.7f)],
         Rows =
         [
             new(Pendants.Hoop(Enamel(0xC02622), radius: 0.9f), X: 6, Y: 4.6f),

@@ -11,7 +11,7 @@ internal static class Teremky
         Light = new(0xFFF2DE, ambient: 0x645E5E),
         Floor = Floor.Bars(Granite(0xD8783A), Granite(0xDDD6CA), Granite(0xDDD6CA), Granite(0xDDD6CA)),
         Wall = [new(Frieze("houses", 2), 0.95f), new(Tile(0xF8F2E6), 2.25f), new(Tile(0xF08426))],
-        Ceiling = [Linings.Pleated(pitch: 3, depth: 0.3f, Plaster(0xF58A2A), Whitewash), CeilingLights.Cove(0.5f)],
+        Ceiling = [Linings.Pleated(pitch: 3, depth: 0.14f, Plaster(0xF58A2A), Whitewash), CeilingLights.Cove(0.5f)],
         Rows =
         [
             new(Pendants.Hoop(Wood(0xB9793F), radius: 1.2f), X: 4.2f, Y: 4.6f),

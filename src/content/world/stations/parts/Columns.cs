@@ -20,7 +20,7 @@ internal static class Columns
     public static Func<float, Piece> Flaring(Paint shaft, Paint trim) => height => new((mesh, light) =>
     {
         var (round, neck) = (Outlines.Circle(1, mesh.Facets(18)), height - 2.1f);
-        BuildShaft(mesh, shaft, round, 0.36f, neck);
+        BuildShaft(mesh, shaft, trim, round, 0.36f, neck);
         Mouldings.Turn(mesh, trim, round, new(0.36f, neck - 0.12f), new(0.43f, neck - 0.04f), new(0.38f, neck + 0.1f));
         var bowl = Outlines.Arc(new(1.5f, neck), new(1.13f, 1.55f), 180, 100, mesh.Facets(6));
         using (mesh.Tinted(point => Rgba.Lerp(Rgba.Hex(0xE08A3C), Rgba.White, Math.Clamp((point.Y - neck) / 1.3f, 0, 1))))
@@ -36,7 +36,7 @@ internal static class Columns
     public static Func<float, Piece> Tree(Paint trunk, Paint branch) => height => new((mesh, light) =>
     {
         var fork = height - 2.3f;
-        BuildShaft(mesh, trunk, Outlines.Circle(1, mesh.Facets(14)), 0.32f, fork + 0.1f);
+        BuildShaft(mesh, trunk, branch, Outlines.Circle(1, mesh.Facets(14)), 0.32f, fork + 0.1f);
         mesh.Lathe(branch, [new(0.32f, fork - 0.1f), new(0.4f, fork + 0.1f), new(0.2f, fork + 0.6f)], mesh.Facets(14));
         var bough = Outlines.Arc(new(1.6f, fork), new(1.45f, 2.4f), 180, 105, mesh.IsNear ? 5 : 2);
         for (var heading = 0; heading < 360; heading += 60)
@@ -55,7 +55,7 @@ internal static class Columns
         height => new((mesh, _) =>
         {
             var (outline, half) = (outlineOf(mesh), width / 2);
-            BuildShaft(mesh, shaft, outline, half, height - 0.4f);
+            BuildShaft(mesh, shaft, trim, outline, half, height - 0.4f);
 
             using var underBeam = mesh.At(0, height, 0);
             Mouldings.Turn(mesh, trim, outline, new(half, -0.45f), new(half + 0.04f, -0.3f), new(half + 0.2f, -0.12f));
@@ -64,11 +64,13 @@ internal static class Columns
                 Mouldings.Turn(mesh, trim, outline, new(half, -0.68f), new(half + 0.04f, -0.64f), new(half, -0.6f));
         }, new(width + 0.14f));
 
-    private static void BuildShaft(MeshBuilder mesh, Paint paint, Vector2[] outline, float half, float top)
+    private static void BuildShaft(MeshBuilder mesh, Paint paint, Paint trim, Vector2[] outline, float half, float top)
     {
         using (mesh.Tessellated(mesh.IsNear ? 0.8f : 4))
             mesh.Pillar(paint, [.. outline.Select(point => point * half)], 0.3f, top, ends: 0);
         Mouldings.Turn(mesh, Finishes.DarkStone, outline, new(half + 0.07f, 0), new(half + 0.07f, 0.24f), new(half, 0.3f));
+        using (mesh.SeenWithin(Detail.Near))
+            Mouldings.Turn(mesh, trim, outline, new(half + 0.055f, 0.25f), new(half + 0.05f, 0.34f), new(half, 0.4f));
         mesh.Shade(new(-half, 0, -half), new(half, 0, half), darkness: 0.45f, softness: 0.9f);
     }
 }

@@ -20,7 +20,7 @@ internal static class TrackWall
         foreach (var z in Along(Bay / 2, Bay / 4))
         {
             using (mesh.At(WallX, MathF.Min(design.Hall.Naves[0].Spring - 0.1f, LampY), z))
-                BuildLamp(mesh, design.Light);
+                BuildLamp(mesh, design.Light, design.Trim);
         }
 
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1.5f : 4);
@@ -42,13 +42,13 @@ internal static class TrackWall
     }
 
     /// <summary>On an arm, to wash the name or the emblem below it with light.</summary>
-    private static void BuildLamp(MeshBuilder mesh, Lamplight light)
+    private static void BuildLamp(MeshBuilder mesh, Lamplight light, Paint metal)
     {
         light.Pool(mesh, new(-0.9f, 0, 0), 1.7f, aim: new(0.6f, -1, 0), reach: 6);
         using var near = mesh.SeenWithin(Detail.Far);
-        mesh.Tube(Finishes.Iron, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
+        mesh.Tube(metal, [new(0, 0.1f, 0), new(-0.3f, 0.24f, 0), new(-0.55f, 0.16f, 0)], 0.018f, 3);
         using var head = mesh.At(-0.55f, 0, 0);
-        mesh.Lathe(Finishes.Iron, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], mesh.Facets(8));
+        mesh.Lathe(metal, [new(0.15f, 0), new(0.1f, 0.12f), new(0, 0.18f)], mesh.Facets(8));
         mesh.Lathe(light.Glass, [new(0, -0.07f), new(0.13f, 0)], mesh.Facets(8));
     }
 
