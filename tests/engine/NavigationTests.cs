@@ -19,7 +19,8 @@ public sealed class NavigationTests
             var path = new NavFloor(s_room, boxes).FindPath(from, to)!.Prepend(from).ToArray();
 
             Assert.Equal(to, path[^1]);
-            var footsteps = path.Zip(path[1..]).SelectMany(_ => Enumerable.Range(0, 200), (leg, i) => Vector2.Lerp(leg.First, leg.Second, i / 200f));
+            var footsteps = path.Zip(path[1..])
+                .SelectMany(_ => Enumerable.Range(0, 200), (leg, i) => Vector2.Lerp(leg.First, leg.Second, i / 200f));
             Assert.DoesNotContain(footsteps, step => boxes.Any(one => one.Inflate(NavFloor.Clearance - 0.001f).Contains(step)));
         });
     }
@@ -38,7 +39,8 @@ public sealed class NavigationTests
     public void AgentsWalkRoundAColumnAndThroughEachOtherAtTheirOwnSpeed()
     {
         using var rig = new EngineRig();
-        var hall = Director.Spawn(new SceneObject().At(0, 0, 13_000).With(new NavFloor(s_room, [Footprint.Around(default, new(2))])));
+        var column = Footprint.Around(Vector2.Zero, new Vector2(2));
+        var hall = Director.Spawn(new SceneObject().At(0, 0, 13_000).With(new NavFloor(s_room, [column])));
         NavAgent[] agents = [Walker(fromZ: -5), Walker(fromZ: 5)];
         Assert.All(agents, agent => Assert.Equal(10.43, agent.RemainingDistance, tolerance: 0.05));
 

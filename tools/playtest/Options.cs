@@ -5,7 +5,8 @@ namespace BlueLine.Playtest;
 /// <summary>The kinds of option that the commands share.</summary>
 public static class Options
 {
-    public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
 
     /// <summary>A whole number from 1 up.</summary>
     public static Option<int> Number(string name, string description, int usual, int most)
@@ -21,5 +22,6 @@ public static class Options
 
     /// <summary>The first choice is the default.</summary>
     public static Option<string> Choice(string name, string description, params string[] choices) =>
-        new Option<string>(name) { Description = description, DefaultValueFactory = _ => choices[0] }.AcceptOnlyFromAmong(choices);
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => choices[0] }
+            .AcceptOnlyFromAmong(choices);
 }

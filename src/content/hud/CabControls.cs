@@ -23,7 +23,8 @@ internal static class CabControls
         ForwardFace(PedalSize).Named("forward").With(hud.m_forwardButton = new HoldButton { Keys = [Key.W, Key.Up] }),
         ReverseFace(PedalSize).Named("reverse").With(hud.m_reverseButton = new HoldButton { Keys = [Key.S, Key.Down] }));
 
-    public static Widget ForwardFace(float size) => Face("up", Key.W, size, Surfaces.OrangeButton with { Radius = 18 }, Palette.Ink);
+    public static Widget ForwardFace(float size) =>
+        Face("up", Key.W, size, Surfaces.OrangeButton with { Radius = 18 }, Palette.Ink);
 
     public static Widget ReverseFace(float size) => Face("down", Key.S, size, Surfaces.Glass with { Radius = 18 });
 

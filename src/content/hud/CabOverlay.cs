@@ -3,7 +3,7 @@ using BlueLine.Game.Save;
 
 namespace BlueLine.Content.Hud;
 
-/// <summary>All that lies over the view in a ride and in the tutorial alike. The top left, beside Pause, is the banner's.</summary>
+/// <summary>What lies over the view in a ride and in the tutorial. The top left, beside Pause, is the banner's.</summary>
 internal sealed class CabOverlay
 {
     public CabOverlay(DriverHud hud)
@@ -26,9 +26,12 @@ internal sealed class CabOverlay
                 Row(Speed, Signal).Spaced(8).Anchored(Anchor.Bottom),
                 CabControls.Pedals(hud).Anchored(Anchor.BottomRight).Hidden().As(out hud.m_simpleControl),
                 HandlePanel.Create(out hud.m_handleSliderLeft, isOnLeft: true)
-                    .Anchored(Anchor.BottomLeft).Inset(new Edges(0, 0, 0, CabControls.Size + 14)).As(out hud.m_realisticControlLeft),
+                    .Anchored(Anchor.BottomLeft)
+                    .Inset(new Edges(0, 0, 0, CabControls.Size + 14))
+                    .As(out hud.m_realisticControlLeft),
                 HandlePanel.Create(out hud.m_handleSliderRight, isOnLeft: false)
-                    .Anchored(Anchor.BottomRight).As(out hud.m_realisticControlRight))
+                    .Anchored(Anchor.BottomRight)
+                    .As(out hud.m_realisticControlRight))
             .Padded(Pages.Margin)).InSafeArea();
     }
 

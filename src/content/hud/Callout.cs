@@ -38,7 +38,8 @@ internal sealed class Callout : WidgetComponent
         var away = isAbove ? -Vector2.UnitY : Vector2.UnitY;
         var edge = ring.Center + away * ring.Height / 2;
         var cardSize = _card.Rect.Size;
-        _card.Offset = Vector2.Clamp(edge + away * (Distance + cardSize.Y / 2) - cardSize / 2, room.Position, room.End - cardSize);
+        var cardCenter = edge + away * (Distance + cardSize.Y / 2);
+        _card.Offset = Vector2.Clamp(cardCenter - cardSize / 2, room.Position, room.End - cardSize);
 
         var bob = 5 * MathF.Sin(5 * (float)Clock.RealTime);
         _arrow.Offset = edge + away * (Distance / 2 + bob) - new Vector2(ArrowSize / 2);

@@ -21,7 +21,8 @@ internal static class Gauges
             .Wide(176);
     }
 
-    private static TextLook Figures(float size) => new(new TextStyle(size, FontWeight.Bold, TextAlign.Center) { SizeTagUnit = 0.5f }, Palette.Text);
+    private static TextLook Figures(float size) =>
+        new(new TextStyle(size, FontWeight.Bold, TextAlign.Center) { SizeTagUnit = 0.5f }, Palette.Text);
 
     private static Widget Gauge(params IEnumerable<Widget> content) =>
         Row(content).Spaced(6).Padded(14, 0).Tall(CabControls.Size).On(Surfaces.Glass);

@@ -59,6 +59,10 @@ internal static class HandlePanel
     private static Widget Grip(float height)
     {
         var ribs = Enumerable.Range(0, 3).Select(_ => new Widget().On(new PanelSprite(Palette.Ink.Faded(0.45f), 1)).Sized(32, 2));
-        return Column(ribs).Spaced(4).Justified(Align.Center).On(Surfaces.OrangeButton with { Radius = 10 }).Sized(GateWidth, height);
+        return Column(ribs)
+            .Spaced(4)
+            .Justified(Align.Center)
+            .On(Surfaces.OrangeButton with { Radius = 10 })
+            .Sized(GateWidth, height);
     }
 }

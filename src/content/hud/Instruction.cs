@@ -17,8 +17,9 @@ internal static class Instruction
         MainButton("tutorial_ok", onClick).Containing(KeyCap.Of(Key.Escape, Palette.Ink)).Named(name).OnKeys(Key.Escape);
 
     /// <summary>A piece of line with a stop for each step, of which those reached are lit.</summary>
-    public static Widget Progress(int reached, int steps) => Row(Enumerable.Range(1, steps).Select(step =>
-            new Widget().On(new PanelSprite(step <= reached ? Palette.Blue : Palette.Slate, 4)).Sized(step == reached ? 22 : 8, 8)))
+    public static Widget Progress(int reached, int steps) => Row(Enumerable.Range(1, steps).Select(step => new Widget()
+            .On(new PanelSprite(step <= reached ? Palette.Blue : Palette.Slate, 4))
+            .Sized(step == reached ? 22 : 8, 8)))
         .Spaced(6)
         .Anchored(Anchor.Center);
 }

@@ -22,8 +22,8 @@ internal static class RideHud
                 overlay.Root,
                 Callout.Create(hint, hud.m_simpleControl).As(out hud.m_tutorialMovement),
                 ControlChoice.Create(hud).As(out hud.m_controlPart),
-                RidePopups.Finish(hud),
-                RidePopups.Failed(hud),
+                RidePopups.Finish(hud).As(out hud.m_finishPopup),
+                RidePopups.Failed(hud).As(out hud.m_failedPopup),
                 RidePopups.Pause(hud, hasSettings: true),
                 settings.Root)
             .With(hud);

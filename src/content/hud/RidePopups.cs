@@ -8,6 +8,8 @@ internal static class RidePopups
     /// <summary>Light enough for the ink of an orange button's text.</summary>
     public static readonly PanelSprite SpentButton = new(Palette.SoftText, 13);
 
+    private static readonly TextLook s_adLook = TextLook.Action.Colored(Palette.Ink).WithArt("ad-video");
+
     public static Widget Pause(DriverHud hud, bool hasSettings)
     {
         Widget[] settings = hasSettings ? [Button("pause_settings", hud.Does("pause_settings"), "settings")] : [];
@@ -24,11 +26,17 @@ internal static class RidePopups
             .As(out hud.m_pausePopup);
     }
 
-    public static Widget Finish(GameUI hud) => Result(hud, "finish", Emblem("flag", 72, Palette.Green), out hud.m_finishResultText,
-        AdButton(hud, "finish_multiply", out hud.m_finishAdText).Giving(out hud.m_finishAdButton)).As(out hud.m_finishPopup);
+    public static Widget Finish(GameUI hud)
+    {
+        var adButton = AdButton(hud, "finish_multiply", out hud.m_finishAdText).Giving(out hud.m_finishAdButton);
+        return Result(hud, "finish", Emblem("flag", 72, Palette.Green), out hud.m_finishResultText, adButton);
+    }
 
-    public static Widget Failed(GameUI hud) => Result(hud, "failed", Emblem("warning", 72, Palette.Red), out hud.m_failedResultText,
-        AdButton(hud, "failed_continue", out hud.m_failedAdText).Giving(out hud.m_failedAdButton)).As(out hud.m_failedPopup);
+    public static Widget Failed(GameUI hud)
+    {
+        var adButton = AdButton(hud, "failed_continue", out hud.m_failedAdText).Giving(out hud.m_failedAdButton);
+        return Result(hud, "failed", Emblem("warning", 72, Palette.Red), out hud.m_failedResultText, adButton);
+    }
 
     /// <param name="name">How its text keys and its actions begin.</param>
     private static Widget Result(GameUI hud, string name, Widget emblem, out Label results, Widget adButton)
@@ -46,6 +54,6 @@ internal static class RidePopups
                 .Justified(Align.Stretch));
     }
 
-    private static Widget AdButton(GameUI hud, string action, out Label text) => ButtonOf(
-        action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, TextLook.Action.Colored(Palette.Ink).WithArt("ad-video")));
+    private static Widget AdButton(GameUI hud, string action, out Label text) =>
+        ButtonOf(action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, s_adLook));
 }

@@ -9,22 +9,26 @@ internal static class StatusPanels
     private static readonly PanelSprite s_stop = new(Rgba.White, 12) { Border = Palette.Blue, BorderWidth = 6 };
     private static readonly PanelSprite s_alert = Surfaces.Glass with { Fill = Rgba.Hex(0xB3202A).Faded(0.95f) };
 
-    // The station's panel is no wider than the room that the banner leaves; a long name shrinks.
+    // The top row has only the room that the banner leaves, so it is kept for the station's name, which can shrink.
     public static Widget Create(DriverHud hud) => Column(
-            Panel(new Widget().On(s_stop).Sized(22, 22), Label(out hud.m_stationText, TextLook.Title.Sized(25).Centered))
-                .Sized(290, Pages.BarHeight).As(out hud.m_stationPart),
+            Stack(Station(hud).As(out hud.m_stationPart)).Tall(Pages.BarHeight),
             Panel(Icon("flag", 22, Palette.MutedText), Label(out hud.m_stopText, s_figures)).As(out hud.m_stopPart),
             Panel(Icon("people", 22, Palette.LightBlue), Label(out hud.m_passengersText, s_figures)).As(out hud.m_passengersPart),
             Panel(Icon("warning", 24), Label(out hud.m_fineText, s_figures), s_alert).As(out hud.m_finePart))
         .Spaced(8);
 
-    private static Widget Panel(Widget icon, Widget text, Sprite? surface = null) => Row(icon.Anchored(Anchor.Center), text.Growing())
-        .Spaced(8)
-        .Padded(16, 0)
-        .Tall(44)
-        .AtLeast(width: 190)
-        .Anchored(Anchor.Center)
-        .On(surface ?? Surfaces.Glass)
-        .With(new Appear())
-        .Hidden();
+    private static Widget Station(DriverHud hud) =>
+        Panel(new Widget().On(s_stop).Sized(22, 22), Label(out hud.m_stationText, TextLook.Title.Sized(25).Centered.Wrapping))
+            .Sized(272, Pages.BarHeight);
+
+    private static Widget Panel(Widget icon, Widget text, Sprite? surface = null) =>
+        Row(icon.Anchored(Anchor.Center), text.Growing())
+            .Spaced(8)
+            .Padded(16, 0)
+            .Tall(44)
+            .AtLeast(width: 190)
+            .Anchored(Anchor.Center)
+            .On(surface ?? Surfaces.Glass)
+            .With(new Appear())
+            .Hidden();
 }

@@ -34,7 +34,7 @@ public static class Surfaces
         new(Palette.Night, 999) { Border = Palette.Blue, BorderWidth = 4, Halo = Palette.Blue.Faded(0.4f), HaloSize = 28 };
 
     /// <summary>A panel that lies directly over the world.</summary>
-    public static readonly PanelSprite Glass = Shadowed(Outlined(Palette.Panel.Faded(0.88f), 14));
+    public static readonly PanelSprite Glass = Shadowed(Outlined(Palette.Panel.Faded(0.95f), 14));
 
     public static readonly PanelSprite OrangeButton = Shadowed(new(Rgba.Hex(0xFAAE35), 13) { FillEnd = Rgba.Hex(0xEE920B) });
 

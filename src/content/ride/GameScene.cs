@@ -21,10 +21,8 @@ public static class GameScene
         {
             m_stations = [.. s_marks.Select(mark => line.AddStation<TriggerController>(mark, mark + ExitPastMark))],
         };
-        var traffic = new TrafficManager
-        {
-            m_trafficControllers = [.. s_marks.SelectMany(_ => s_signalsPastMark, (mark, past) => line.AddSignal<TrafficController>(mark + past))],
-        };
+        var signalPlaces = s_marks.SelectMany(_ => s_signalsPastMark, (mark, past) => mark + past);
+        var traffic = new TrafficManager { m_trafficControllers = [.. signalPlaces.Select(line.AddSignal<TrafficController>)] };
         return
         [
             new SceneObject("Ride").With(Templates.Create(), new GameManager(), route, traffic),

@@ -3,7 +3,7 @@ using BlueLine.Game.Ride;
 
 namespace BlueLine.Content.Ride;
 
-/// <summary>Lays a straight line from one buffer stop to another: stations in order, the tunnels between them, and signals.</summary>
+/// <summary>Lays a straight line between two buffer stops: stations in order, the tunnels between them, and signals.</summary>
 internal sealed class LineBuilder
 {
     private const float EntryBeforeMark = 150;
@@ -44,9 +44,10 @@ internal sealed class LineBuilder
         return signal;
     }
 
-    public SceneObject Finish() =>
-        _line.Containing(Tunnel.Between(_laidTo, _laidTo + LastTunnelLength), Tunnel.Buffer(_laidTo + LastTunnelLength).Facing(180));
+    public SceneObject Finish() => _line.Containing(
+        Tunnel.Between(_laidTo, _laidTo + LastTunnelLength),
+        Tunnel.Buffer(_laidTo + LastTunnelLength).Facing(180));
 
-    /// <summary>A volume that the train's nose meets exactly at the object's z, and that nobody on a platform can touch.</summary>
+    /// <summary>The train's nose meets it exactly at the object's z, and nobody on a platform can touch it.</summary>
     private static TriggerVolume AcrossTrack() => new(size: new Vector3(1, 4, 1), center: new Vector3(0, 2, 0.5f));
 }

@@ -13,8 +13,10 @@ internal static class StationRig
     private const float FirstWaitingZ = -7;
 
     /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
-    private static readonly (float X, int Rows)[] s_waitingLanes = [(-3.4f, 23), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
+    private static readonly (float X, int Rows)[] s_waitingLanes =
+        [(-3.4f, 23), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
     private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
+    private static readonly Footprint s_platform = new(new(FarEdgeX, StartZ), new(NearEdgeX, EndZ));
 
     /// <summary>The controller is on the model's root, which belongs at the stop mark.</summary>
     public static StationController Create(int number)
@@ -22,8 +24,8 @@ internal static class StationRig
         var model = StationModel.Create(number);
         var root = model.Root;
         var next = PlayerData.m_stations.ElementAtOrDefault(number);
-        Footprint[] obstacles = [.. model.Obstacles.Select(box => new Footprint(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)))];
-        root.Add(new NavFloor(new Footprint(new(FarEdgeX, StartZ), new(NearEdgeX, EndZ)).Inflate(-NavFloor.Clearance), obstacles));
+        Footprint[] obstacles = [.. model.Obstacles.Select(Footprint.Of)];
+        root.Add(new NavFloor(s_platform.Inflate(-NavFloor.Clearance), obstacles));
         return root.Add(new StationController
         {
             m_id = PlayerData.m_stations[number - 1],
@@ -42,8 +44,11 @@ internal static class StationRig
 
         SceneObject Point(string name, Vector3 place) => root.AddChild(new SceneObject(name) { LocalPosition = place });
 
-        SceneObject SpawnBox(Footprint place) => root.AddChild(
-            new SceneObject("Waiting place") { LocalScale = new(place.Size.X, 1, place.Size.Y) }.At(place.Center.X, FloorY, place.Center.Y));
+        SceneObject SpawnBox(Footprint place) => root.AddChild(new SceneObject("Waiting place")
+        {
+            LocalPosition = new(place.Center.X, FloorY, place.Center.Y),
+            LocalScale = new(place.Size.X, 1, place.Size.Y),
+        });
     }
 
     private static IEnumerable<Footprint> WaitingPlaces(Footprint[] obstacles) =>

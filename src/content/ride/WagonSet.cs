@@ -20,16 +20,19 @@ internal static class WagonSet
     {
         var model = TrainModel.Create(id, cars);
         float[] doorways = [.. CarPlan.Doorways(cars)];
-        float[] borders = [doorways[0] + EndReach, .. doorways.Zip(doorways[1..], (z, next) => (z + next) / 2), doorways[^1] - EndReach];
+        var midways = doorways.Zip(doorways[1..], (z, next) => (z + next) / 2);
+        float[] borders = [doorways[0] + EndReach, .. midways, doorways[^1] - EndReach];
         var doors = new DoorsController
         {
             m_doorsFront = model.FrontLeaves,
             m_doorsRear = model.RearLeaves,
             m_doorsTrigger = [.. doorways.Select((z, i) => DoorwayVolume(z, borders[i], borders[i + 1]))],
-            m_spawnPoints = [.. doorways.SelectMany(_ => s_vestibule, (z, spot) => new SceneObject("Spawn").At(spot.X, FloorY, z + spot.Y))],
+            m_spawnPoints = [.. doorways.SelectMany(_ => s_vestibule, SpawnPoint)],
         };
         return model.Root.With(doors).Containing(doors.m_doorsTrigger).Containing(doors.m_spawnPoints);
     }
+
+    private static SceneObject SpawnPoint(float z, Vector2 spot) => new SceneObject("Spawn point").At(spot.X, FloorY, z + spot.Y);
 
     /// <summary>Covers the car and the platform, as far each way as this doorway is the nearest.</summary>
     private static SceneObject DoorwayVolume(float z, float frontZ, float rearZ)

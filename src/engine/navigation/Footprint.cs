@@ -9,6 +9,8 @@ public readonly record struct Footprint(Vector2 Min, Vector2 Max)
 
     public static Footprint Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    public static Footprint Of(Extent box) => new(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z));
+
     public Footprint Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
 
     public bool Contains(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanOrEqualAll(point, Max);

@@ -18,10 +18,23 @@ internal static class Contacts
 
     public static void Run()
     {
+        var (back, front) = (double.PositiveInfinity, double.NegativeInfinity);
         foreach (var body in Bodies)
+        {
             body.AdvanceSweep();
+            back = Math.Min(back, Math.Min(body.From.Z, body.To.Z) - body.HalfSize.Z);
+            front = Math.Max(front, Math.Max(body.From.Z, body.To.Z) + body.HalfSize.Z);
+        }
+
+        // A long scene has most of its volumes far from every body.
         foreach (var volume in Volumes)
-            FindEntries(volume);
+        {
+            var z = volume.Center.Z;
+            if (z + volume.HalfSize.Z >= back && z - volume.HalfSize.Z <= front)
+                FindEntries(volume);
+            else
+                volume.Inside.Clear();
+        }
         if (s_found.Count == 0)
             return;
 

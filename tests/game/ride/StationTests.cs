@@ -20,7 +20,8 @@ public sealed class StationTests
         using var game = TestGame.StartRide();
         game.Driver.StopAt(metresShort);
         game.Advance(seconds: 3.8);
-        Assert.Equal(($"{shown} m / +{reward} coins", 0, false), (Hud.m_stopText.Text, game.Money, Hud.m_passengersPart.IsActive));
+        Assert.Equal($"{shown} m / +{reward} coins", Hud.m_stopText.Text);
+        Assert.Equal((0, false), (game.Money, Hud.m_passengersPart.IsActive));
 
         game.Advance(seconds: 0.3);
         Assert.Equal((reward, reward, true), (game.Money, Totals.m_earned, Hud.m_passengersPart.IsActive));
@@ -52,7 +53,8 @@ public sealed class StationTests
         game.Driver.StopAt(metresShort);
 
         game.Driver.WorkDoors();
-        Assert.Equal((opens, opens, !opens), (Train.m_doorsController.m_doorsUnlocked, Train.m_stationCamera.IsActive, Fog.Enabled));
+        Assert.Equal(opens, Train.m_doorsController.m_doorsUnlocked);
+        Assert.Equal((opens, !opens), (Train.m_stationCamera.IsActive, Fog.Enabled));
 
         game.Driver.WorkDoors();
         game.Driver.LeaveStation();
@@ -85,7 +87,8 @@ public sealed class StationTests
     [InlineData(false)]
     public void TheSettingsDecideOnTheMirrorAndOnATrainThatCallsAtTheOtherSide(bool isOn)
     {
-        using var game = TestGame.StartRide(prepare: () => StoredSettings.Traffic.IsOn = StoredSettings.RearviewMirrors.IsOn = isOn);
+        using var game = TestGame.StartRide(
+            prepare: () => StoredSettings.Traffic.IsOn = StoredSettings.RearviewMirrors.IsOn = isOn);
         var station = game.Driver.Station;
         Assert.False(station.m_mirror.Owner.IsActive);
 
@@ -95,7 +98,8 @@ public sealed class StationTests
         var calledAt = new List<float>();
         for (var second = 0; second < 70; second++, game.Advance(1))
         {
-            if (Director.FindAll<TrainAI>().SingleOrDefault() is { m_speed: 0 } other && other.m_doorsFront[0].LocalPosition.Z > 0.59)
+            var other = Director.FindAll<TrainAI>().SingleOrDefault();
+            if (other is { m_speed: 0, m_doorsFront: [{ LocalPosition.Z: > 0.59 }, ..] })
                 calledAt.Add(Point3.Distance(other.Owner.Position, station.m_aiStopPoint.Position));
         }
         Assert.Equal(isOn, calledAt is [< 1, ..]);

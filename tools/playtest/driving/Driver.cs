@@ -23,7 +23,10 @@ public sealed class Driver(TestGame game)
         NextSignal is { m_color: SignalColor.Red } red ? Train.DistanceTo(red.Owner) - WaitsBeforeSignal : float.PositiveInfinity;
 
     /// <summary>Drives on past any platform, and leaves the train rolling.</summary>
-    public void DriveUntil(Func<bool> condition, bool runsReds = false, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void DriveUntil(
+        Func<bool> condition,
+        bool runsReds = false,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Drive(() => runsReds ? float.PositiveInfinity : MetresOfClearTrack, _ => condition(), what);
 
     /// <summary>With the buttons it stops to the centimetre, and with the handle to a metre or so.</summary>
@@ -32,14 +35,16 @@ public sealed class Driver(TestGame game)
         controls => Train.Speed == 0 && MetresToMark - metresShortOfMark < controls.Tolerance,
         "a stop at the platform");
 
-    /// <summary>Drives as for a stop at the next platform, but only until the mark is this near, and leaves the train rolling.</summary>
+    /// <summary>Drives as for a stop at the platform until the mark is this near, and leaves the train rolling.</summary>
     public void ApproachTo(float metres) =>
         Drive(() => MathF.Min(MetresOfClearTrack, MetresToMark - 1), _ => MetresToMark < metres, "the approach to a platform");
 
-    public void StopAtRedSignal() =>
-        Drive(() => MetresOfClearTrack, controls => Train.Speed == 0 && MetresOfClearTrack < controls.Tolerance, "a stop at a signal");
+    public void StopAtRedSignal() => Drive(
+        () => MetresOfClearTrack,
+        controls => Train.Speed == 0 && MetresOfClearTrack < controls.Tolerance,
+        "a stop at a signal");
 
-    /// <summary>From a standstill, with the buttons, to a standstill somewhat beyond the place where the condition holds.</summary>
+    /// <summary>With the buttons, from a standstill to one somewhat beyond where the condition first holds.</summary>
     public void BackUpUntil(Func<bool> condition)
     {
         HoldUntil(Key.S, condition);
@@ -92,7 +97,9 @@ public sealed class Driver(TestGame game)
 
     private void Drive(Func<float> metresToStop, Func<ITractionKeys, bool> isThere, string what)
     {
-        ITractionKeys controls = DriverHud.instance.m_simpleControl.IsActive ? new PedalKeys(game.Host) : new HandleKeys(game.Host);
+        ITractionKeys controls = DriverHud.instance.m_simpleControl.IsActive
+            ? new PedalKeys(game.Host)
+            : new HandleKeys(game.Host);
         game.AdvanceUntil(Steer, PatienceSeconds, what);
         controls.LetGo();
         game.Frame();

@@ -11,8 +11,9 @@ internal sealed class HandleKeys(HeadlessHost host) : ITractionKeys
     private const float FastestCruise = 21;
     private const float SlowestCruise = 19;
 
-    private readonly Slider _handle =
-        DriverHud.instance.m_handleSliderLeft.IsRunning ? DriverHud.instance.m_handleSliderLeft : DriverHud.instance.m_handleSliderRight;
+    private readonly Slider _handle = DriverHud.instance.m_handleSliderLeft.IsRunning
+        ? DriverHud.instance.m_handleSliderLeft
+        : DriverHud.instance.m_handleSliderRight;
 
     private double _movedAt;
 

@@ -16,15 +16,18 @@ public static class RideCommand
 
     public static Command Create()
     {
-        var stations = Options.Number("--stations", "How many stations the player owns.", usual: 3, most: PlayerData.m_stations.Count);
+        var stations = Options.Number("--stations", "How many are owned.", usual: 3, most: PlayerData.m_stations.Count);
         var control = Options.Choice("--control", "The driving scheme.", Simple, Handle);
         var train = Options.Choice("--train", "The train's id.", [.. TrainIds.All]);
         var wagons = Options.Number("--wagons", "The train's wagons level.", usual: 1, most: TrainData.MaxWagonsLevel);
-        var leastSpeedup = new Option<double>("--least-speedup") { Description = "Fails a run slower than this many times real time." };
+        var leastSpeedup = new Option<double>("--least-speedup") { Description = "Times real time; a slower run fails." };
         var seed = Options.Seed();
 
-        var command = new Command("ride", "Lets the autopilot drive a whole ride.") { stations, control, train, wagons, leastSpeedup, seed };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(stations), given.GetValue(leastSpeedup), prepare: () =>
+        var command = new Command("ride", "Lets the autopilot drive a whole ride.")
+        {
+            stations, control, train, wagons, leastSpeedup, seed,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(stations), given.GetValue(leastSpeedup), () =>
         {
             Saves.OwnStations(given.GetValue(stations));
             Saves.Drive(given.GetValue(train)!, given.GetValue(wagons));
@@ -51,7 +54,7 @@ public static class RideCommand
             passengers = GameManager.Live?.m_totalPassengers ?? 0,
             speedup = Math.Round((Clock.RealTime - startedAt) / watch.Elapsed.TotalSeconds),
         };
-        var isSound = figures is { finished: true, fines: 0 } && figures.stations == stationsOwned && figures.speedup >= leastSpeedup;
-        return Verdict.Report(isSound, errors, figures);
+        var isSound = figures is { finished: true, fines: 0 } && figures.stations == stationsOwned;
+        return Verdict.Report(isSound && figures.speedup >= leastSpeedup, errors, figures);
     }
 }

@@ -8,7 +8,7 @@ public static class Rides
 {
     extension(TestGame game)
     {
-        /// <summary>At the start of the line, with three stations, the first train and the simple scheme unless prepared otherwise.</summary>
+        /// <summary>With three stations, the first train and the simple scheme, unless prepared otherwise.</summary>
         public static TestGame StartRide(int seed = 1, Action? prepare = null, HeadlessHost? host = null)
         {
             Action chooseScheme = () => Saves.DriveWith(ControlType.Simple);

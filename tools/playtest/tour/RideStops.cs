@@ -76,6 +76,16 @@ public static class RideStops
         tour.Shoot("ride-failed-again");
     }
 
+    public static void LongestName(Tour tour)
+    {
+        var game = tour.InMenu(() => Saves.OwnStations(18)).JumpTo(SceneNames.Game);
+        game.Press("control_realistic");
+        while (game.Driver.Station.m_id != "kyiv-blue-09")
+            game.Driver.ServeStation();
+        game.Driver.ApproachTo(metres: 40);
+        tour.Shoot("ride-longest-name");
+    }
+
     public static void Tutorial(Tour tour)
     {
         var game = tour.InMenu().JumpTo(SceneNames.Tutorial);

@@ -31,6 +31,7 @@ public static class TourCommand
         RideStops.FirstRide,
         RideStops.HandleAndPause,
         RideStops.Fines,
+        RideStops.LongestName,
     ];
 
     private static readonly Action<Tour>[] s_worldStops =

@@ -3,7 +3,7 @@ using BlueLine.Game.Settings;
 
 namespace BlueLine.Game.Ride;
 
-/// <summary>Driving with a handle: three steps of brake, neutral and three of traction. It knows no upgrades and no reverse.</summary>
+/// <summary>Driving with a handle: three steps either side of neutral. It knows no upgrades and no reverse.</summary>
 public sealed class RealisticTrainController : DrivingScheme
 {
     public const int LastStep = 3;

@@ -4,7 +4,7 @@ using BlueLine.Game.Startup;
 
 namespace BlueLine.Game.Ride;
 
-/// <summary>One platform. Its flags move one way only: entered, stopped, unlocked, exited; a train may skip the middle two.</summary>
+/// <summary>One platform. It is entered, stopped at, unlocked and exited, once each; the middle two may be skipped.</summary>
 public sealed partial class StationController : Component
 {
     /// <summary>The <see cref="m_next"/> of the line's last station.</summary>

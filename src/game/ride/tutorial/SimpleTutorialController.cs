@@ -83,7 +83,11 @@ public sealed class SimpleTutorialController : Component
             CompletesWhen = () => first.IsStopped,
         },
         new(S08) { OnOpen = () => m_doorsButton.SetActive(true), CompletesWhen = () => HaveAllBoarded(first) },
-        new(S09) { OnOpen = () => m_announcementButton.SetActive(true), CompletesWhen = () => !Train.m_doorsController.m_doorsUnlocked },
+        new(S09)
+        {
+            OnOpen = () => m_announcementButton.SetActive(true),
+            CompletesWhen = () => !Train.m_doorsController.m_doorsUnlocked,
+        },
         new(S10) { OnComplete = () => ClearSignal(2) },
         new(panel: null) { CompletesWhen = () => second.m_entered && HaveAllBoarded(second), OnComplete = () => ClearSignal(4) },
         new(S12)

@@ -1,6 +1,6 @@
 namespace BlueLine.Game.Ride;
 
-/// <summary>A signal of the tutorial. At red it sends the train back; otherwise it is a checkpoint, the first time only.</summary>
+/// <summary>A signal of the tutorial. At red it sends the train back; otherwise it is a checkpoint, once.</summary>
 public sealed class TutorialSemaphoreController : Signal
 {
     private bool _isPassed;
