@@ -1,3 +1,4 @@
+using BlueLine.Ads.Manager;
 using BlueLine.Game.Settings;
 using static BlueLine.Content.Menus.SettingControls;
 
@@ -20,6 +21,7 @@ public static class SettingsSheets
             Row(topics).Spaced(20).Justified(Align.Stretch).Wide(1120),
             Row(
                 Literal($"Blue Line {App.Version}", TextLook.Caption).Growing(),
+                Button("ad_debug_title", icon: "info").With(new MediationDebugerButton()),
                 Button("settings_report", settings.ReportBug, icon: "mail")))
         .Spaced(24)
         .Anchored(Anchor.Center);
