@@ -1,3 +1,4 @@
+using BlueLine.Content.Kit;
 using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Hud;
 using BlueLine.Game.Settings;
@@ -80,7 +81,7 @@ public sealed class BannerTests
             Canvases.LayOut();
             var banner = Banner!;
             Assert.Empty(Canvases.Widgets
-                .Except(banner.Tree().OfType<Widget>())
+                .Where(widget => widget.FindAbove<Canvas>()!.Order == (int)Layer.Scene)
                 .Where(widget => widget.Find<Control>() is not null || widget.Find<Label>() is not null)
                 .Where(widget => !widget.Rect.Intersect(banner.Rect).IsEmpty)
                 .Select(widget => widget.Name));

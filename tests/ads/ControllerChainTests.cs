@@ -29,7 +29,8 @@ public sealed class ControllerChainTests : IDisposable
         _game.Await(Preload());
 
         double[] pauses = [1, 1.5, 2.25, 3.375, 5.0625, 7.59375];
-        Assert.Equal(pauses, _ads.LoadTimes.Zip(_ads.LoadTimes.Skip(1), (one, next) => next - one), (a, b) => Math.Abs(a - b) < 0.05);
+        var measured = _ads.LoadTimes.Zip(_ads.LoadTimes.Skip(1), (one, next) => next - one);
+        Assert.Equal(pauses, measured, (a, b) => Math.Abs(a - b) < 0.05);
         Assert.Contains("(out of retry)", _game.Errors[0]);
         Assert.Contains("try count: 7\n01: No fill\n02: No fill", _game.Errors[1]);
     }

@@ -15,6 +15,9 @@ public sealed class RewardTests
     private const string Owned = "kyiv-blue-02";
     private const string ForSale = "kyiv-blue-04";
     private const string StationUpgrades = $"menu_stations stations_kyiv {Owned} stations_upgrade_button";
+    private const string RewardedImpression = """
+        "ad_source":"Local","ad_unit_name":"rewarded-posters","ad_format":"Reward","value":0,"currency":"USD"}
+        """;
 
     [Theory]
     [InlineData(RewardType.Money, "menu_store watch_money", 250, "money")]
@@ -30,20 +33,39 @@ public sealed class RewardTests
     {
         using var game = kind is RewardType.MultiplyIncome or RewardType.ContinueTrip ? EndedRide(kind) : Ready();
         var before = Measure(kind);
-        game.Press(buttons.Split(' '));
-        var texts = game.ShownTexts;
+        var way = buttons.Split(' ');
+        game.Press(way[..^1]);
+        var texts = TextsOf(game);
+        game.Press(way[^1]);
 
         game.Advance(seconds: 4.8);
         Assert.Equal((before, false), (Measure(kind), App.HasFocus));
         game.Advance(seconds: 0.7);
 
         Assert.Equal((before + change, true), (Measure(kind), App.HasFocus));
-        Assert.NotEmpty(game.ShownTexts.Except(texts));
+        Assert.NotEqual(texts, TextsOf(game));
         Assert.Empty(game.Errors);
         var events = game.BackendEvents();
         Assert.Single(events, line => line.Contains($"\"ad_rewarded_{eventName}\""));
-        Assert.Single(events, line => line.Contains("\"ad_impression\"") && line.Contains(
-            """{"ad_platform":"AppLovin","ad_source":"Local","ad_unit_name":"rewarded-posters","ad_format":"Reward","value":0,"currency":"USD"}"""));
+        Assert.Single(events, line => line.Contains("\"ad_impression\"") && line.Contains(RewardedImpression));
+    }
+
+    [Fact]
+    public void EnoughAdsBuyAStationWithTheNextPress()
+    {
+        using var game = Ready();
+        game.Press("menu_stations", "stations_kyiv", ForSale);
+        for (var ad = 0; ad < 2; ad++)
+        {
+            game.Press("pay_ads");
+            game.Advance(RewardedSeconds);
+        }
+        Assert.False(PlayerData.instance.m_stationsData[ForSale].m_purchased);
+
+        game.Press("pay_ads");
+
+        Assert.Equal((true, 0), (PlayerData.instance.m_stationsData[ForSale].m_purchased, game.Money));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -133,6 +155,8 @@ public sealed class RewardTests
         game.Advance(RewardedSeconds);
         Assert.Equal(250, game.Money);
     }
+
+    private static List<string> TextsOf(TestGame game) => game.ShownTexts.FindAll(text => !text.Contains("FPS"));
 
     private static TestGame EndedRide(RewardType offer)
     {

@@ -26,7 +26,12 @@ public sealed class AdTriggerTests
     public void ASceneTriggerCountsEverySceneButAsksOnlyForListedOnes()
     {
         using var game = AdRig.Ready();
-        var trigger = new AdvertiseSceneLoadListener { placementId = "banner", _sceneNames = [SceneNames.Main], _placementSkipCount = 3 };
+        var trigger = new AdvertiseSceneLoadListener
+        {
+            placementId = "banner",
+            _sceneNames = [SceneNames.Main],
+            _placementSkipCount = 3,
+        };
         Director.Keep(BareGame.Spawn(trigger));
         string[] scenes = [SceneNames.Main, SceneNames.Tutorial, SceneNames.Main, SceneNames.Tutorial];
 

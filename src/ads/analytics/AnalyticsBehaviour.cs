@@ -8,7 +8,6 @@ public abstract class AnalyticsBehaviour : IAnalyticsBehaviour
     /// <returns>Whether the service is to keep this behaviour.</returns>
     public abstract bool InjectSettings(ServiceSettings settings);
 
-    /// <param name="settings">The analytics service's entry.</param>
-    /// <param name="errors">Receives what is lacking.</param>
+    /// <summary>If not, the list receives what is lacking.</summary>
     public virtual bool IsEnoughSettings(ServiceSettings settings, List<string>? errors = null) => true;
 }

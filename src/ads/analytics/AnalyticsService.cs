@@ -34,6 +34,6 @@ public sealed class AnalyticsService : AbstractService
         return State == ServiceState.Success;
     }
 
-    private static CompositeAnalyticsBehaviour CreateBehaviour(ServiceSettings serviceSettings) =>
-        new(ServiceFabric.CreateAllInherited<AnalyticsBehaviour>().FindAll(behaviour => behaviour.InjectSettings(serviceSettings)));
+    private static CompositeAnalyticsBehaviour CreateBehaviour(ServiceSettings serviceSettings) => new(
+        ServiceFabric.CreateAllInherited<AnalyticsBehaviour>().FindAll(behaviour => behaviour.InjectSettings(serviceSettings)));
 }

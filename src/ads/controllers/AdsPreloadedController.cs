@@ -23,9 +23,7 @@ public sealed class AdsPreloadedController<TRequest, TResponse>(
 
     public Task Preload(AdsPreloadRequest<TRequest> request) => preloader.Preload(request);
 
-    /// <param name="request">The unit.</param>
     /// <param name="delay">Seconds until the show, the load included.</param>
-    /// <param name="loadAfterShow">Whether to load the next ad at once.</param>
     /// <param name="ct">Cuts only a load that this request starts itself.</param>
     public async Task<Callback<TResponse, bool>> Request(TRequest request, float delay, bool loadAfterShow, CancellationToken ct)
     {

@@ -55,7 +55,8 @@ internal static class RewardGrants
         Count(counterOf(Station.m_id), needed, $"station_{Station.m_id}{eventSuffix}", popup);
 
     private static string ForTrain() =>
-        TrainDetails + Count(ViewedAds.ForTrain(Train.m_id), Train.m_ads, $"train_{Train.m_id}", GarageUI.instance.m_purchasePopup);
+        TrainDetails +
+        Count(ViewedAds.ForTrain(Train.m_id), Train.m_ads, $"train_{Train.m_id}", GarageUI.instance.m_purchasePopup);
 
     private static string ForItem()
     {

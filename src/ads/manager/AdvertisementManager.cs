@@ -58,9 +58,9 @@ public sealed class AdvertisementManager : AbstractService, IDisposable, IAdvert
     public async Task<Callback<AdsData>> Request(string placementId)
     {
         if (!placements.TryGetByName(placementId, out var placement))
-            return Callback.Failed.With(NotFound(placementId), new AdsData(placementId, AdsResult.Failed, AdsFailedReason.Internal));
+            return Callback.Failed.With(NotFound(placementId), Refusal(AdsFailedReason.Internal));
         if (IsInsideGap(placement))
-            return Callback.Success.With(new AdsData(placementId, AdsResult.Failed, AdsFailedReason.TooOften));
+            return Callback.Success.With(Refusal(AdsFailedReason.TooOften));
 
         EngineLog.Info($"{log} Request placementId: {placementId}");
         var result = await _behaviour.Request(placement);
@@ -71,13 +71,16 @@ public sealed class AdvertisementManager : AbstractService, IDisposable, IAdvert
                 _behaviour.PreloadPlacement(placement);
         }
         return result;
+
+        AdsData Refusal(AdsFailedReason reason) => new(placementId, AdsResult.Failed, reason);
     }
 
     public async Task<Callback<AdsData>> Cancel(string placementId) => placements.TryGetByName(placementId, out var placement)
         ? await _behaviour.Cancel(placement)
         : Callback<AdsData>.Failed(NotFound(placementId));
 
-    public bool IsLoaded(string placementId) => placements.TryGetByName(placementId, out var placement) && _behaviour.IsLoaded(placement);
+    public bool IsLoaded(string placementId) =>
+        placements.TryGetByName(placementId, out var placement) && _behaviour.IsLoaded(placement);
 
     public void PreloadPlacements(IEnumerable<AdPlacement> adPlacements)
     {

@@ -55,7 +55,8 @@ public sealed class AppLovinAdsInitializer
     public Task Preload(AppLovinAdsUnitSettings unit) =>
         unit.Type == AppLovinAdsType.Banner ? Task.CompletedTask : GetController(unit).Preload(CreatePreloadRequest(unit));
 
-    public Task<Callback<AppLovinAdsShowResponse?, bool>> Request(AppLovinAdsUnitSettings unit, float delay, CancellationToken token) =>
+    public Task<Callback<AppLovinAdsShowResponse?, bool>> Request(
+        AppLovinAdsUnitSettings unit, float delay, CancellationToken token) =>
         unit.Type == AppLovinAdsType.Banner
             ? SwitchOf(unit).TurnOn(delay, token)
             : GetController(unit).Request(unit, delay, loadAfterShow: false, token);
@@ -88,7 +89,8 @@ public sealed class AppLovinAdsInitializer
         AppLovinAdsUnitSettings unitSettings) => Enum.IsDefined(unitSettings.Type)
         ? _ordinary!
         : throw new ArgumentOutOfRangeException(
-            nameof(unitSettings), $"{log} Can't {nameof(GetController)} adUnit with type: {unitSettings.Type}, id: {unitSettings.Id}");
+            nameof(unitSettings),
+            $"{log} Can't {nameof(GetController)} adUnit with type: {unitSettings.Type}, id: {unitSettings.Id}");
 
     private BannerSwitch SwitchOf(AppLovinAdsUnitSettings unit) =>
         _banners.GetValueOrDefault(unit) ?? (_banners[unit] = new BannerSwitch(unit, GetController(unit), Network));

@@ -9,7 +9,8 @@ namespace BlueLine.Content.Ads;
 /// <summary>The components through which the game meets its ad service.</summary>
 public static class AdObjects
 {
-    public static AdvertiseOnPause ResumeTrigger() => new() { _ignoredScenes = [SceneNames.Splash, SceneNames.Loading, SceneNames.Main] };
+    public static AdvertiseOnPause ResumeTrigger() =>
+        new() { _ignoredScenes = [SceneNames.Splash, SceneNames.Loading, SceneNames.Main] };
 
     /// <summary>Only the placements that are named after a kind of reward pay one.</summary>
     public static AdvertisementServiceController Controller(ServiceBuildSettings services, AdvertiseOnPause resumeTrigger)

@@ -5,7 +5,7 @@ namespace BlueLine.Content.Ads;
 /// <summary>The banner: a strip with a driving tip, which changes now and then, and when it is clicked.</summary>
 internal sealed class BannerScreen(Rotation<Tip> tips) : Component
 {
-    private const float UnitsPerPoint = 1280f / 800;
+    private const float UnitsPerPoint = 1.5f;
     private const float SecondsPerTip = 30;
 
     /// <summary>Leaves the corners of the screen to the buttons that sit in them.</summary>
@@ -50,9 +50,7 @@ internal sealed class BannerScreen(Rotation<Tip> tips) : Component
         var tip = tips.Next();
         _nextTipAt = Clock.Time + SecondsPerTip;
         _face?.Destroy();
-        _face = Owner.AddChild(
-            Row(Icon(tip.Icon, 24, Palette.LightBlue), Text(tip.Key, TextLook.Caption.Colored(Palette.SoftText).Wrapping).Growing())
-                .Padded(14, 4)
-                .With(new Appear(seconds: 0.4f)));
+        var text = Text(tip.Key, TextLook.Caption.Colored(Palette.SoftText).Wrapping).Growing();
+        _face = Owner.AddChild(Row(Icon(tip.Icon, 24, Palette.LightBlue), text).Padded(14, 4).With(new Appear(seconds: 0.4f)));
     }
 }

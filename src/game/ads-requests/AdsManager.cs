@@ -12,7 +12,7 @@ public sealed class AdsManager : Component
         set;
     }
 
-    /// <summary>The facade's step of the application start. The ad service starts with the others, so nothing is left to do.</summary>
+    /// <summary>A step of the application start. The ad service starts with the others, so nothing is left to do.</summary>
     public static void Initialize() { }
 
     protected override void OnWake() => Instance = new AdsServicesProxy();

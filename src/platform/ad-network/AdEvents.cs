@@ -30,7 +30,8 @@ public sealed class AdEvents
 
     public void RaiseClicked(AdNetworkAdInfo ad) => Clicked?.Invoke(ad.AdUnitIdentifier, ad);
 
-    public void RaiseReward(AdNetworkAdInfo ad, AdNetworkReward reward) => RewardReceived?.Invoke(ad.AdUnitIdentifier, reward, ad);
+    public void RaiseReward(AdNetworkAdInfo ad, AdNetworkReward reward) =>
+        RewardReceived?.Invoke(ad.AdUnitIdentifier, reward, ad);
 
     public void RaiseHidden(AdNetworkAdInfo ad) => Hidden?.Invoke(ad.AdUnitIdentifier, ad);
 

@@ -23,8 +23,7 @@ public interface IAdNetwork
     /// <summary>Loads a banner, without showing it.</summary>
     void CreateBanner(string unitId, BannerPosition position);
 
-    /// <param name="unitId">A banner that has been created.</param>
-    /// <param name="points">The screen is 800 points wide.</param>
+    /// <summary>A point is a length on a handheld screen, which is some 850 of them wide.</summary>
     void SetBannerWidth(string unitId, float points);
 
     void SetBannerPlacement(string unitId, string placement);

@@ -1,4 +1,5 @@
 using BlueLine.Content.Ads;
+using BlueLine.Game.Hud;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 
@@ -30,5 +31,7 @@ public static class AdStops
         game.Driver.DriveUntil(() => game.Driver.MetresToMark < 60);
         for (var number = 1; number <= Tip.All.Count; number++)
             tour.Shoot($"ad-banner-{number}", "banner");
+        GameUI.instance.OpenFinishPopup();
+        tour.Shoot("ad-banner-finish");
     }
 }

@@ -8,7 +8,8 @@ public sealed class AppLovinAdsOrdinaryProvider(IAdNetwork network)
 {
     private readonly Dictionary<AppLovinAdsType, Format> _formats = new()
     {
-        [AppLovinAdsType.Interstitial] = new(new AppLovinAdsInterstitialLoader(network), new AppLovinAdsInterstitialShow(network)),
+        [AppLovinAdsType.Interstitial] =
+            new(new AppLovinAdsInterstitialLoader(network), new AppLovinAdsInterstitialShow(network)),
         [AppLovinAdsType.Rewarded] = new(new AppLovinAdsRewardedLoader(network), new AppLovinAdsRewardedShow(network)),
         [AppLovinAdsType.AppOpen] = new(new AppLovinAdsAppOpenLoader(network), new AppLovinAdsAppOpenShow(network)),
         [AppLovinAdsType.Banner] = new(new AppLovinAdsBannerLoader(network), new AppLovinAdsBannerShow(network)),

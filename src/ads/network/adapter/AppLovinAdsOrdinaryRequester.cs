@@ -36,7 +36,8 @@ public sealed class AppLovinAdsOrdinaryRequester(
     public Task<Callback<AppLovinAdsShowResponse?>> Reward() =>
         Phase(nameof(Reward), () => _rewardTask ?? throw new InvalidOperationException("The ad has not been shown."));
 
-    public Task<Callback<AppLovinAdsShowResponse?>> Cancel() => Callback<AppLovinAdsShowResponse?>.Failed("Not supported").AsTask();
+    public Task<Callback<AppLovinAdsShowResponse?>> Cancel() =>
+        Callback<AppLovinAdsShowResponse?>.Failed("Not supported").AsTask();
 
     private async Task<Callback<T>> Phase<T>(string name, Func<Task<Callback<T>>> run)
     {

@@ -52,7 +52,8 @@ public sealed class AppLovinShowWrapper(IAppLovinAdsShow showHandler)
         void OnDismissed(string id, AdNetworkAdInfo ad) =>
             outcome.Succeed(id, new(showHandler.IsAlwaysRewarded ? MadeValid(default) : default, isClicked));
 
-        void OnRewarded(string id, AdNetworkReward reward, AdNetworkAdInfo ad) => outcome.Succeed(id, new(MadeValid(reward), isClicked));
+        void OnRewarded(string id, AdNetworkReward reward, AdNetworkAdInfo ad) =>
+            outcome.Succeed(id, new(MadeValid(reward), isClicked));
     }
 
     private static AdNetworkReward MadeValid(AdNetworkReward reward) =>

@@ -3,7 +3,8 @@ namespace BlueLine.Platform.AdNetwork;
 /// <summary>A network whose ads are the game's own posters and tips. It earns nothing and sends nothing anywhere.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
-    private readonly Dictionary<AdKind, AdEvents> _events = Enum.GetValues<AdKind>().ToDictionary(kind => kind, _ => new AdEvents());
+    private readonly Dictionary<AdKind, AdEvents> _events =
+        Enum.GetValues<AdKind>().ToDictionary(kind => kind, _ => new AdEvents());
     private readonly List<LocalAdUnit> _units = [];
 
     public event Action<AdNetworkSdkConfiguration>? Initialized;
