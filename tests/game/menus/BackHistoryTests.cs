@@ -8,7 +8,7 @@ public class BackHistoryTests
 {
     // Buttons that leave the menu, cover it or pay.
     private static readonly string[] s_avoided =
-        ["back", "play_start", "play_tutorial", "pay_ads", "watch_", "follow_", "daily_", "profile_"];
+        ["back", "play_start", "play_tutorial", "pay_ads", "watch_", "ad_debug_title", "follow_", "daily_", "profile_"];
 
     private static List<string> OpenElements =>
         [.. Director.FindAll<InterfaceElement>().Select(element => element.GetType().Name).Except([nameof(NotEnoughUI)])];
