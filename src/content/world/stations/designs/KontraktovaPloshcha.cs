@@ -9,7 +9,7 @@ internal static class KontraktovaPloshcha
     public static StationDesign Design { get; } = new("Контрактова площа", "Kontraktova Ploshcha")
     {
         Hall = new ColumnHall(Columns.Round(Marble(0xE6D2B0), Bronze), Beam: Marble(0xDCC6A2)) { Rise = 1.6f, Spacing = 4 },
-        Light = new(0xFFF2DE, ambient: 0x5E5C60, strength: 1.1f),
+        Light = new(0xFFF2DE, ambient: 0x5E5C60, strength: 1.25f),
         Floor = Floor.Harlequin(Granite(0xDDD0B8), Granite(0x55605A)),
         Wall =
         [

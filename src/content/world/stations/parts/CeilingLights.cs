@@ -74,12 +74,15 @@ internal static class CeilingLights
         }
     };
 
-    /// <summary>A leaf of glass that grows along +x and faces down.</summary>
+    /// <summary>A leaf of glass with two faces, which grows along +x.</summary>
     public static void Leaf(MeshBuilder mesh, Paint glass, Paint vein, float length)
     {
         var steps = mesh.IsNear ? 7 : 3;
         using (mesh.Tinted(point => Rgba.Lerp(Rgba.White, Rgba.Hex(0x8FD05A), point.X / length)))
-            mesh.Surface(glass, 1, steps, (u, v) => length * new Vector3(v, 0, (u - 0.5f) * 0.48f * float.SinPi(v)));
+        {
+            foreach (var width in (float[])[0.48f, -0.48f])
+                mesh.Surface(glass, 1, steps, (u, v) => length * new Vector3(v, 0, (u - 0.5f) * width * float.SinPi(v)));
+        }
         using (mesh.SeenWithin(Detail.Near))
             mesh.Tube(vein, [new(-0.15f, 0, 0), new(length * 0.9f, 0, 0)], 0.02f, 3);
     }

@@ -38,13 +38,13 @@ internal static class Columns
         var fork = height - 2.3f;
         BuildShaft(mesh, trunk, branch, Outlines.Circle(1, mesh.Facets(14)), 0.32f, fork + 0.1f);
         mesh.Lathe(branch, [new(0.32f, fork - 0.1f), new(0.4f, fork + 0.1f), new(0.2f, fork + 0.6f)], mesh.Facets(14));
-        var bough = Outlines.Arc(new(1.6f, fork), new(1.45f, 2.4f), 180, 105, mesh.IsNear ? 5 : 2);
+        var bough = Outlines.Arc(new(1.6f, fork), new(1.45f, 1.65f), 180, 110, mesh.IsNear ? 5 : 2);
         for (var heading = 0; heading < 360; heading += 60)
         {
             using var turned = mesh.At(0, 0, 0, heading);
             mesh.Tube(branch, [.. bough.Select(point => new Vector3(point, 0))], 0.08f, mesh.IsNear ? 6 : 3);
-            using (mesh.At(1.1f, height - 0.5f, 0))
-            using (mesh.Turned(Vector3.UnitZ, 10))
+            using (mesh.At(1.05f, height - 0.75f, 0))
+            using (mesh.Turned(Vector3.UnitZ, 24))
                 CeilingLights.Leaf(mesh, light.Opal with { Emission = 1.8f }, branch, length: 1.7f);
         }
         light.Shine(mesh, new(0, height - 1, 0), 1.1f, reach: 5);

@@ -29,7 +29,9 @@ internal static class Platform
         mesh.Shade(new(EdgeX - 0.6f, BedY, -Bay), new(EdgeX + 0.1f, -0.5f, 2 * Bay), darkness: 0.85f, softness: 0.45f);
         mesh.LineLamp(s_spill, new(TrackX + 0.3f, 0.2f, -1), new(TrackX + 0.3f, 0.2f, Bay + 1), strength: 0.36f, reach: 3.6f);
         using var coarse = mesh.Tessellated(mesh.IsNear ? 1 : 3);
-        mesh.Extrude(s_safetyLine, [new(PavedX, 0), new(PavedX + 0.3f, 0)], 0, Bay);
+
+        // The line starts under the slabs, whose corners are not its own: a plain joint would show pinholes.
+        mesh.Extrude(s_safetyLine, [new(PavedX - 0.03f, -0.003f), new(PavedX + 0.3f, 0)], 0, Bay);
         mesh.Extrude(s_margin, [new(PavedX + 0.3f, 0), new(EdgeX - 0.2f, 0)], 0, Bay);
         mesh.Extrude(s_kerb, [new(EdgeX - 0.2f, 0), new(EdgeX, 0), new(EdgeX, -0.14f)], 0, Bay);
         mesh.Extrude(s_pit, [new(EdgeX, -0.14f), new(EdgeX - 0.3f, -0.6f), new(EdgeX - 0.3f, BedY)], 0, Bay);

@@ -57,9 +57,11 @@ internal static class TrackWall
         var width = Math.Clamp(1.2f + design.Name.Length * 0.27f, 3.4f, 5.4f);
         mesh.BoxAt(design.NameBoard, new(0, 0, -0.04f), new(width, 0.92f, 0.08f), Sides.Near);
 
+        using var legible = mesh.SeenWithin(2 * Detail.Far);
+        mesh.Text(s_letters, design.Name.ToUpperInvariant(), new(0, 0.14f, -0.09f), new(width - 0.4f, 0.54f), -Vector3.UnitZ);
+
         using var near = mesh.SeenWithin(Detail.Far);
         mesh.BoxAt(design.Trim, new(0, 0, -0.03f), new(width + 0.12f, 1.04f, 0.06f), ~Sides.Far);
-        mesh.Text(s_letters, design.Name.ToUpperInvariant(), new(0, 0.14f, -0.09f), new(width - 0.4f, 0.54f), -Vector3.UnitZ);
         mesh.Text(s_letters, design.LatinName, new(0, -0.26f, -0.09f), new(width - 0.4f, 0.3f), -Vector3.UnitZ);
     }
 }
