@@ -27,7 +27,7 @@ public static class WorldStops
                 ShootFrom(125, $"{name}-mouth");
             ShootFrom(71, $"{name}-cab");
             if (number == 1)
-                ShootFrom(6, $"{name}-stop-mark");
+                ShootFrom(3, $"{name}-stop-mark");
 
             driver.StopAt();
             driver.WorkDoors();

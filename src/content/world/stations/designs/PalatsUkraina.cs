@@ -15,7 +15,7 @@ internal static class PalatsUkraina
         Rows =
         [
             new(Pendants.Hoop(Enamel(0xC02622), radius: 0.9f), X: 6, Y: 4.6f),
-            new(Standards.Sconce(Steel), DeepHall.FaceX, Y: 2.2f, First: 0),
+            new(Standards.Sconce(Steel), DeepHall.FaceX, Y: 2.9f, First: 0),
             new(Benches.Plain(Wood(0x4A3430), width: 0.38f, length: 1.7f), DeepHall.FaceX + 0.2f, Every: 12, First: 6),
         ],
         Stone = Mosaic(0xDC3A30),

@@ -19,7 +19,7 @@ internal static class PloshchaUkrainskykhHeroiv
         Rows =
         [
             new(Pendants.Chandelier(Brass), X: 5.6f, Y: 4.2f), new(Pendants.Bowl(Brass), Y: 4, Every: 12),
-            new(Standards.Sconce(Brass), DeepHall.FaceX, Y: 2.3f, First: 0),
+            new(Standards.Sconce(Brass), DeepHall.FaceX, Y: 2.9f, First: 0),
             new(Benches.Plain(Wood(0x7A4A2A), width: 0.38f, length: 1.7f), DeepHall.FaceX + 0.2f, Every: 12, First: 6),
         ],
         Stone = Marble(0xF2E2BE),

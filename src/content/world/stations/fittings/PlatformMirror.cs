@@ -10,9 +10,9 @@ internal static class PlatformMirror
     private static readonly Vector2 s_glass = new(1.45f, 1.8f);
     private static readonly Mesh s_stand = new(BuildStand) { Reach = 3 };
 
-    public static SceneObject Create() => new SceneObject("Mirror").At(NearEdgeX - 1.3f, FloorY + Height, EndZ - 2).Containing(
+    public static SceneObject Create() => new SceneObject("Mirror").At(NearEdgeX - 1.3f, FloorY + Height, EndZ - 3.5f).Containing(
         new SceneObject("Stand").With(new MeshRenderer(s_stand)),
-        new SceneObject("Viewpoint").At(0, 0, -6).Facing(178).As(out var viewpoint),
+        new SceneObject("Viewpoint").At(0, 0, -4.5).Facing(178).As(out var viewpoint),
         new SceneObject("Glass").With(new Mirror(s_glass, viewpoint) { FieldOfView = 30 }));
 
     private static void BuildStand(MeshBuilder mesh)

@@ -32,7 +32,7 @@ internal static class Standards
         light.Shine(mesh, new(0.35f, 0.3f, 0), 0.7f, reach: 2.6f);
         light.Halo(mesh, new(0, 0.2f, 0), 0.7f);
         using var near = mesh.SeenWithin(Detail.Far);
-        mesh.Lathe(metal, [new(0, -0.55f), new(0.04f, -0.1f), new(0.1f, 0.02f)], sides);
-        mesh.BoxAt(metal, new(-0.1f, -0.2f, 0), new(0.2f, 0.06f, 0.05f));
+        mesh.Lathe(metal, [new(0, -0.35f), new(0.04f, -0.1f), new(0.1f, 0.02f)], sides);
+        mesh.BoxAt(metal, new(-0.1f, -0.12f, 0), new(0.2f, 0.06f, 0.05f));
     });
 }
