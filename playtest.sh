@@ -7,7 +7,7 @@ root=$(dirname "$(realpath "$0")")
 playtest=(dotnet "$root/artifacts/bin/BlueLine.Playtest/release/BlueLine.Playtest.dll" "$@")
 
 case ${1:---help} in
-  ride | tutorial | monkey | -*) ;; # These draw nothing.
+  ride | tutorial | monkey | kill | -*) ;; # These draw nothing.
   *) [[ $(uname) != Linux || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || exec "$root/tools/scripts/offscreen.sh" "${playtest[@]}" ;;
 esac
 exec "${playtest[@]}"

@@ -38,6 +38,8 @@ check "${whole_line[@]}" --train e-km --control simple --wagons 3 --seed 5
 check "${whole_line[@]}" --train e-km --control handle --wagons 2 --seed 6
 check ./playtest.sh tutorial
 check ./playtest.sh tutorial --careless --seed 1 --runs 20
+check ./playtest.sh monkey --seed 1 --steps 10000
+check ./playtest.sh kill --times 5
 check ./playtest.sh tour --only screens --out artifacts/tour
 
 echo "$passed passed, $failed failed"

@@ -76,10 +76,10 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void DelaysAndTimeOutsFollowTheManualClockAndResumeOnTheMainThread()
+    public void DelaysFollowTheManualClockAndResumeOnTheMainThreadAndStallsDoNotUseUpATimeOut()
     {
         var mainThread = Environment.CurrentManagedThreadId;
-        using var timeout = MainThread.Timeout(TimeSpan.FromMinutes(30));
+        using var timeout = MainThread.Timeout(TimeSpan.FromSeconds(30 * Clock.LongestFrame));
         var waiting = ThreadAfterWaiting();
         Clock.Scale = 0;
         _rig.Host.FrameTime = 60;

@@ -10,19 +10,24 @@ namespace BlueLine.Playtest;
 public sealed class TestGame : IDisposable
 {
     private readonly List<LogEntry> _log = [];
+    private readonly List<string> _errors = [];
     private readonly GameDefinition _definition;
     private readonly int _seed;
     private GameLoop _loop;
 
-    private TestGame(HeadlessHost host, GameDefinition definition, int seed, Action? prepare)
+    private TestGame(HeadlessHost host, GameDefinition definition, int seed, Action? prepare, string? dataFolder = null)
     {
         (Host, _definition, _seed) = (host, definition, seed);
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("blue-line-").FullName;
         _loop = Start(prepare);
     }
 
+    /// <summary>Raised after each frame, whoever ran it.</summary>
+    public event Action? FrameEnded;
+
     public HeadlessHost Host { get; }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("blue-line-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>Everything logged since the first launch.</summary>
     public IReadOnlyList<LogEntry> Log
@@ -35,8 +40,16 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>The exceptions and error lines, except the ad manager's refusal of a request that came too soon.</summary>
-    public IReadOnlyList<string> Errors =>
-        [.. Log.Where(entry => entry.Level == LogLevel.Error && !entry.Message.Contains("TooOften")).Select(entry => entry.Message)];
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            lock (_log)
+                return [.. _errors];
+        }
+    }
+
+    public bool HasServices => ServicesManager.Instance?.GetService<FinallyInitializedService>()?.State == ServiceState.Success;
 
     public int Money => PlayerData.instance.m_generalData.m_money;
 
@@ -57,6 +70,9 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>Launches on the data folder of a game that another process has closed for the moment.</summary>
+    public static TestGame TakeOver(string dataFolder) => new(new HeadlessHost(), GameContent.Definition, seed: 1, null, dataFolder);
+
     /// <summary>Quits, and launches again on the same data folder.</summary>
     /// <param name="whileClosed">Runs between the two, to tamper with the files or the calendar.</param>
     public void Relaunch(Action? whileClosed = null, Action? prepare = null)
@@ -66,7 +82,11 @@ public sealed class TestGame : IDisposable
         _loop = Start(prepare);
     }
 
-    public void Frame() => _loop.RunFrame();
+    public void Frame()
+    {
+        _loop.RunFrame();
+        FrameEnded?.Invoke();
+    }
 
     /// <summary>Lets real time pass.</summary>
     public void Advance(double seconds)
@@ -108,8 +128,7 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Waits until the last of the services has started, which is a second or so after the menu has opened.</summary>
-    public void WaitForServices() =>
-        AdvanceUntil(() => ServicesManager.Instance?.GetService<FinallyInitializedService>()?.State == ServiceState.Success);
+    public void WaitForServices() => AdvanceUntil(() => HasServices);
 
     public void Dispose()
     {
@@ -123,6 +142,10 @@ public sealed class TestGame : IDisposable
     private void Record(LogEntry entry)
     {
         lock (_log)
+        {
             _log.Add(entry);
+            if (entry.Level == LogLevel.Error && !entry.Message.Contains("TooOften"))
+                _errors.Add(entry.Message);
+        }
     }
 }

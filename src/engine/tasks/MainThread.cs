@@ -10,8 +10,8 @@ public static class MainThread
     public static Task Delay(TimeSpan time, CancellationToken cancellation = default) =>
         Task.Delay(time, Clock.Provider, cancellation);
 
-    /// <summary>A source that cancels itself, on the main thread, after some time.</summary>
-    public static CancellationTokenSource Timeout(TimeSpan time) => new(time, Clock.Provider);
+    /// <summary>A source that cancels itself, on the main thread, after some time. A stall does not use that time up.</summary>
+    public static CancellationTokenSource Timeout(TimeSpan time) => new(time, Clock.WakingTime);
 
     /// <summary>Lets a task run on with nobody waiting for it. If it fails, the failure is logged.</summary>
     public static async void Forget(this Task task) => await task;

@@ -24,7 +24,7 @@ public static class Clock
     public static float DeltaTime { get; private set; }
 
     /// <summary>Real time since launch.</summary>
-    public static double RealTime { get; private set; }
+    public static double RealTime => s_provider.Time;
 
     public static float RealDeltaTime { get; private set; }
 
@@ -37,6 +37,9 @@ public static class Clock
 
     /// <summary>Real time for the standard library. Its timers fire on the main thread.</summary>
     public static TimeProvider Provider => s_provider;
+
+    /// <summary>Real time less the stalls, during which nothing could have answered: a sleeping machine, say.</summary>
+    internal static FrameTimeProvider WakingTime { get; private set; } = new();
 
     /// <summary>The number of the physics step that is running, or that ran last.</summary>
     internal static long Step { get; private set; }
@@ -52,7 +55,8 @@ public static class Clock
     {
         var gameSeconds = App.IsCovered ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
         Frame++;
-        RealTime += realSeconds;
+        s_provider.Time += realSeconds;
+        WakingTime.Time += Math.Min(realSeconds, LongestFrame);
         RealDeltaTime = (float)realSeconds;
         Time += gameSeconds;
         DeltaTime = (float)gameSeconds;
@@ -71,14 +75,18 @@ public static class Clock
         return IsStepping;
     }
 
-    internal static void FireTimers() => s_provider.FireDueTimers();
+    internal static void FireTimers()
+    {
+        s_provider.FireDueTimers();
+        WakingTime.FireDueTimers();
+    }
 
     [OnApplicationLoad]
     private static void Reset()
     {
         Scale = 1;
-        Time = RealTime = s_unstepped = DeltaTime = RealDeltaTime = Frame = Step = 0;
+        Time = s_unstepped = DeltaTime = RealDeltaTime = Frame = Step = 0;
         IsStepping = false;
-        s_provider = new FrameTimeProvider();
+        (s_provider, WakingTime) = (new FrameTimeProvider(), new FrameTimeProvider());
     }
 }

@@ -1,13 +1,16 @@
 namespace BlueLine.Engine.Timing;
 
-/// <summary>Delays and time-outs on the engine's real time. Timers may be set from any thread, and fire once a frame.</summary>
+/// <summary>Delays and time-outs on a time that moves with the frames. Timers may be set from any thread, and fire once a frame.</summary>
 internal sealed class FrameTimeProvider : TimeProvider
 {
     private readonly List<FrameTimer> _armed = [];
 
+    /// <summary>The seconds that it has been told have passed.</summary>
+    public double Time { get; set; }
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override long GetTimestamp() => (long)Math.Round(Clock.RealTime * TimeSpan.TicksPerSecond);
+    public override long GetTimestamp() => (long)Math.Round(Time * TimeSpan.TicksPerSecond);
 
     public override DateTimeOffset GetUtcNow() => Clock.UtcNow;
 
@@ -31,7 +34,7 @@ internal sealed class FrameTimeProvider : TimeProvider
             FrameTimer? earliest = null;
             foreach (var timer in _armed)
             {
-                if (Clock.HasPassed(timer.Due, Clock.RealTime) && (earliest is null || timer.Due < earliest.Due))
+                if (Clock.HasPassed(timer.Due, Time) && (earliest is null || timer.Due < earliest.Due))
                     earliest = timer;
             }
             return earliest;
@@ -49,7 +52,7 @@ internal sealed class FrameTimeProvider : TimeProvider
             lock (provider._armed)
             {
                 provider._armed.Remove(this);
-                (Due, _period) = (Clock.RealTime + dueTime.TotalSeconds, period);
+                (Due, _period) = (provider.Time + dueTime.TotalSeconds, period);
                 if (dueTime != Timeout.InfiniteTimeSpan)
                     provider._armed.Add(this);
             }

@@ -17,7 +17,8 @@ internal sealed class PedalKeys(HeadlessHost host) : ITractionKeys
     public void AimToStopIn(float metres, float speed)
     {
         var slack = metres - (speed * speed / (2 * _deceleration) - speed * Clock.StepTime / 2);
-        if (speed > 0 && (metres < Tolerance || slack < speed * ((float)host.FrameTime + Clock.StepTime)))
+        // The last step of braking rolls the train back a little, which must not take it out of the tolerance again.
+        if (speed > 0 && (metres < Tolerance / 2 || slack < speed * ((float)host.FrameTime + Clock.StepTime)))
             Hold(Key.S);
         else
             Hold(slack >= Tolerance + speed * SecondsOfCoasting ? Key.W : null);
