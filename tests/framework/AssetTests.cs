@@ -45,8 +45,8 @@ public sealed class AssetTests
     [Fact]
     public void SigningRecordsNeverPrintAPassword()
     {
-        Assert.DoesNotContain("hunter", $"{new AndroidKeystore { Password = "hunter" }}");
-        Assert.DoesNotContain("hunter", $"{new AndroidKeystoreAlias { Password = "hunter" }}");
+        Assert.DoesNotContain("hunter", $"{new AndroidKeystore { password = "hunter" }}");
+        Assert.DoesNotContain("hunter", $"{new AndroidKeystoreAlias { password = "hunter" }}");
     }
 
     [Fact]

@@ -55,8 +55,8 @@ public sealed class ServiceRegistryTests
             "No.Such.Service", "Broken, [, Version=x", typeof(ScriptedService).AssemblyQualifiedName!, "System.Object",
             typeof(LeaderboardsService).AssemblyQualifiedName!,
         ];
-        var disabled = new ServiceSettings { ServiceTypeName = typeof(EngineService).FullName! };
-        var enabled = names.Select(name => new ServiceSettings { IsEnabled = true, ServiceTypeName = name });
+        var disabled = new ServiceSettings { _serviceTypeName = typeof(EngineService).FullName! };
+        var enabled = names.Select(name => new ServiceSettings { _isEnabled = true, _serviceTypeName = name });
         var registry = Registry([disabled, .. enabled]);
 
         Assert.Equal(1, registry.ServiceInitializationData.TotalCount);

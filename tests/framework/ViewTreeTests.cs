@@ -54,7 +54,7 @@ public sealed class ViewTreeTests
         var tree = Node(_root, Node(_group, Node(_inner, spacer)), Node(_aside));
         _root.Reset();
         _root.UseChildrenAsPanels();
-        Director.Spawn(tree.With(new UIMonoAssetsCollection { Root = _root }));
+        Director.Spawn(tree.With(new UIMonoAssetsCollection { _root = _root }));
     }
 
     private static SceneObject Node(UIController view, params SceneObject[] children) =>

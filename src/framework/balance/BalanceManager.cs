@@ -33,7 +33,7 @@ public sealed class BalanceManager : IDisposable
         foreach (var (handler, rowType) in model.GetType().FormsOf(typeof(IBalanceHandler<>)))
         {
             if (provider.CanProvide(rowType))
-                handler.GetMethod(nameof(IBalanceHandler<>.InjectBalance))!.Call(model, provider.GetBalance(rowType));
+                handler.GetMethod(nameof(IBalanceHandler<>.InjectBalance))!.Call(model, [provider.GetBalance(rowType)]);
         }
 
         foreach (var field in model.GetType().GetFields(InstanceFields))

@@ -13,12 +13,16 @@ public class ScriptableBalance : SettingsAsset, IDataHandler
 
     private static readonly JsonSerializerOptions s_format = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
+    /// <summary>Assembly-qualified, or short.</summary>
+    public string _typeName = "";
+
+    public string json = "";
+
     private Type? _type;
 
-    /// <summary>Assembly-qualified, or short.</summary>
-    public string TypeName { get; private set; } = "";
+    public string TypeName => _typeName;
 
-    public string JsonData { get; private set; } = "";
+    public string JsonData => json;
 
     /// <summary>The rows as of the last import.</summary>
     public IList? Data { get; private set; }
@@ -55,10 +59,12 @@ public class ScriptableBalance : SettingsAsset, IDataHandler
         if (text == JsonData && typeName == TypeName)
             return false;
 
-        (TypeName, JsonData, _type) = (typeName, text, type);
-        Data = GetData(type);
+        (_typeName, json, _type) = (typeName, text, type);
+        Parse();
         return true;
     }
+
+    private void Parse() => Data = GetData(Type);
 
     /// <summary>By short name: in the main module if there is one, otherwise in the first module that has it.</summary>
     private Type? FindType()

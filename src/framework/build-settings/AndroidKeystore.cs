@@ -10,9 +10,11 @@ public sealed class AndroidKeystore : SettingsAsset
     public const string aliases_name = "aliases";
 
     public AndroidKeystoreAlias[] aliases = [];
+    public string path = "";
+    public string password = "";
 
-    public string Path { get; init; } = "";
+    public string Path => path;
 
     /// <summary>Blank unless whoever signs a build supplies it; no asset in the repository may hold one.</summary>
-    public string Password { get; init; } = "";
+    public string Password => password;
 }

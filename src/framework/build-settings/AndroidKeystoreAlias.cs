@@ -14,13 +14,17 @@ public sealed class AndroidKeystoreAlias : SettingsAsset
 
     public string creationDate = "";
     public string sha256 = "";
+    public AndroidKeystore keystore = null!;
+    public string name = "";
+    public string password = "";
+    public string sha1 = "";
 
-    public AndroidKeystore Keystore { get; init; } = null!;
+    public AndroidKeystore Keystore => keystore;
 
-    public string Name { get; init; } = "";
+    public string Name => name;
 
     /// <inheritdoc cref="AndroidKeystore.Password"/>
-    public string Password { get; init; } = "";
+    public string Password => password;
 
-    public string SHA1 { get; init; } = "";
+    public string SHA1 => sha1;
 }

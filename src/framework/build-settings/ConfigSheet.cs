@@ -7,10 +7,11 @@ public sealed class ConfigSheet : SettingsAsset
 {
     public ConfigSpreadSheet spreadSheet = null!;
     public string id = "";
+    public string displayName = "";
 
     public string SpreadSheetId => spreadSheet.Id;
 
     public string SheetId => id;
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName => displayName;
 }

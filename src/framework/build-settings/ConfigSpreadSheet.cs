@@ -5,8 +5,9 @@ namespace Services.Distribution.GoogleDrive.Spreadsheets;
 public sealed class ConfigSpreadSheet : IdsCollection<ConfigSheet>
 {
     public string displayName = "";
+    public string id = "";
 
-    public string Id { get; init; } = "";
+    public string Id => id;
 
     public IReadOnlyList<ConfigSheet> Collection => collection;
 }

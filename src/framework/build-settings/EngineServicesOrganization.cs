@@ -6,8 +6,10 @@ public sealed class EngineServicesOrganization : SettingsAsset
 {
     public string id = "";
     public EngineServicesProject[] projects = [];
+    public string name = "";
+    public string genesisId = "";
 
-    public string Name { get; init; } = "";
+    public string Name => name;
 
-    public string GenesisId { get; init; } = "";
+    public string GenesisId => genesisId;
 }

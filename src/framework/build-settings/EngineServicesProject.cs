@@ -7,8 +7,9 @@ public sealed class EngineServicesProject : SettingsAsset
     public EngineServicesOrganization organization = null!;
     public string id = "";
     public string genesisId = "";
+    public string name = "";
 
-    public string Name { get; init; } = "";
+    public string Name => name;
 
     /// <summary>Build tools know a project by its genesis id, not by <see cref="id"/>.</summary>
     public string Id => genesisId;

@@ -4,9 +4,13 @@ namespace Qelt.Build.Settings;
 
 public sealed class PlatformSettings : SettingsAsset
 {
-    public string Id { get; init; } = "";
+    public string id = "";
+    public string name = "";
+    public string displayName = "";
 
-    public string Name { get; init; } = "";
+    public string Id => id;
 
-    public string DisplayName { get; init; } = "";
+    public string Name => name;
+
+    public string DisplayName => displayName;
 }

@@ -4,11 +4,16 @@ namespace Qelt.Build.Settings;
 
 public sealed class ProjectSettings : SettingsAsset
 {
-    public string Name { get; init; } = "";
+    public string name = "";
+    public string displayName = "";
+    public string passportLink = "";
+    public string folderLink = "";
 
-    public string DisplayName { get; init; } = "";
+    public string Name => name;
 
-    public string PassportLink { get; init; } = "";
+    public string DisplayName => displayName;
 
-    public string FolderLink { get; init; } = "";
+    public string PassportLink => passportLink;
+
+    public string FolderLink => folderLink;
 }

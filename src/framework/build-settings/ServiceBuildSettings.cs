@@ -8,5 +8,7 @@ public sealed class ServiceBuildSettings : SettingsAsset
 {
     public const string settings_name = "settings";
 
-    public ServiceSettingsCollection? Settings { get; init; }
+    public ServiceSettingsCollection? settings;
+
+    public ServiceSettingsCollection? Settings => settings;
 }

@@ -6,10 +6,12 @@ namespace Qelt.Build.Settings;
 public sealed class TargetPlatform : SettingsAsset
 {
     public PlatformSettings platform = null!;
+    public string id = "";
+    public string displayName = "";
 
-    public string Id { get; init; } = "";
+    public string Id => id;
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName => displayName;
 
     public string PlatformName => platform.Name;
 

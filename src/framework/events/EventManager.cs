@@ -42,7 +42,7 @@ public sealed class EventManager
             foreach (var container in snapshot)
             {
                 if (container.TargetReference.Target is { } target)
-                    container.Method.Call(target, eventData);
+                    container.Method.Call(target, [eventData]);
             }
         }
         catch (Exception error)

@@ -8,11 +8,13 @@ public sealed class SerializerManager : IDisposable
 {
     private readonly ModelManager _modelManager;
     private readonly IDataSerializer _stateSerializer;
+    private readonly List<ISerializable> _serializables;
 
     public SerializerManager(ModelManager modelManager, IDataSerializer serializer)
     {
         (_modelManager, _stateSerializer) = (modelManager, serializer);
-        foreach (var model in modelManager.Models.OfType<ISerializable>().ToArray())
+        _serializables = [.. modelManager.Models.OfType<ISerializable>()];
+        foreach (var model in _serializables)
         {
             Deserialize(model);
             model.StateUpdated();
@@ -39,7 +41,7 @@ public sealed class SerializerManager : IDisposable
             }
 
             var data = serializer.Deserialize(dataType) ?? dataType.CreateInstance();
-            handler.GetMethod(nameof(IDataHandler<>.InjectData))!.Call(model, data);
+            handler.GetMethod(nameof(IDataHandler<>.InjectData))!.Call(model, [data]);
         }
     }
 
@@ -61,7 +63,9 @@ public sealed class SerializerManager : IDisposable
 
     private void LoadNewModel(IModel model)
     {
-        if (model is ISerializable serializable)
-            Deserialize(serializable);
+        if (model is not ISerializable serializable)
+            return;
+        _serializables.Add(serializable);
+        Deserialize(serializable);
     }
 }

@@ -16,5 +16,7 @@ public class UIController : UIView
 
     protected override void SetActiveInternal(bool state) => Target.SetActive(state);
 
+    protected void Enable() => SetActive(true);
+
     protected void Disable() => SetActive(false);
 }

@@ -8,12 +8,15 @@ namespace Architecture.Core.View;
 public sealed class UIManager(ControllersManager controllersManager)
 {
     private readonly List<UIControllerParent> _roots = [];
+    private readonly ControllersManager _controllersManager = controllersManager;
     private readonly ResourcesManager _resourcesManager = AbstractArchitectureManager.Instance.ResourcesManager;
 
     public event Action<UIController>? OnViewBound;
 
-    /// <summary>Every root bound in this run, the first one first.</summary>
-    public IReadOnlyList<UIControllerParent> Roots => _roots;
+    /// <summary>The first root bound in this run.</summary>
+    internal UIControllerParent? _root => _roots.FirstOrDefault();
+
+    internal UIControllerParent? _lastRoot => _roots.LastOrDefault();
 
     public void InjectViews(UIControllerParent root)
     {
@@ -51,7 +54,7 @@ public sealed class UIManager(ControllersManager controllersManager)
     {
         foreach (var (handler, controllerType) in view.GetType().FormsOf(typeof(IControllerHandler<>)))
         {
-            var controller = controllersManager.GetController(controllerType);
+            var controller = _controllersManager.GetController(controllerType);
             if (controller is null)
                 EngineLog.Error($"Controller Missing for {view.GetType().Name}_>{controllerType.FullName}");
             handler.GetProperty(nameof(IControllerHandler<>.Controller))!.SetValue(view, controller);

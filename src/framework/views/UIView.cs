@@ -5,6 +5,8 @@ namespace Architecture.Core.View;
 /// <summary>The base of the view tree's views. A view is subscribed while it is enabled, bound or not.</summary>
 public abstract class UIView : Component, IUIView
 {
+    protected bool isSubscribed;
+
     /// <summary>Carries true when the view becomes active.</summary>
     public event Action<bool>? OnStateChanged;
 
@@ -31,12 +33,14 @@ public abstract class UIView : Component, IUIView
     protected override void OnEnabled()
     {
         Subscribe();
+        isSubscribed = true;
         StateChanged(true);
     }
 
     protected override void OnDisabled()
     {
         Unsubscribe();
+        isSubscribed = false;
         StateChanged(false);
     }
 

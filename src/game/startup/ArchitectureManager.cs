@@ -13,6 +13,8 @@ public sealed class ArchitectureManager : AbstractArchitectureManager
     public ServiceBuildSettings settings = null!;
     public IServiceControllersSettings? servicesControllersSettings;
 
+    private ServiceControllersManager? serviceControllersManager;
+
     /// <summary>Its event manager is the manager bus, on which ads are requested; controllers have a bus of their own.</summary>
     public static new ArchitectureManager? Instance { get; private set; }
 
@@ -33,7 +35,8 @@ public sealed class ArchitectureManager : AbstractArchitectureManager
         await StartupDelay.WaitForFirstScene();
         await ServicesManager.InitializeServices();
 
-        new ServiceControllersManager(servicesControllersSettings, ControllersManager).LoadControllers(services);
+        serviceControllersManager = new ServiceControllersManager(servicesControllersSettings, ControllersManager);
+        serviceControllersManager.LoadControllers(services);
     }
 
     protected override void CreateManagers() { }

@@ -7,10 +7,10 @@ public static class StartupDelay
     private const int SettlingFrames = 3;
     private const double SettlingSeconds = 1;
 
-    private static Task? s_task;
+    private static Task? _task;
 
     /// <summary>One task for the whole run; the first call starts it.</summary>
-    public static Task WaitForFirstScene() => s_task ??= Wait();
+    public static Task WaitForFirstScene() => _task ??= Wait();
 
     private static async Task Wait()
     {
@@ -24,5 +24,5 @@ public static class StartupDelay
     }
 
     [OnApplicationLoad]
-    private static void Reset() => s_task = null;
+    private static void Reset() => _task = null;
 }

@@ -21,11 +21,11 @@ internal static class BareGame
 
     /// <summary>A registry that has loaded these ready-made services.</summary>
     public static ServicesManager Registry(params IService[] services) =>
-        Registry([.. services.Select(service => new ServiceSettings { IsEnabled = true, ReferenceService = service })]);
+        Registry([.. services.Select(service => new ServiceSettings { _isEnabled = true, _referenceService = service })]);
 
     public static ServicesManager Registry(ServiceSettings[] entries)
     {
-        var registry = new ServicesManager(new ServiceSettingsCollection { ServiceSettingsList = entries });
+        var registry = new ServicesManager(new ServiceSettingsCollection { _serviceSettings = entries });
         registry.LoadServices();
         return registry;
     }

@@ -7,15 +7,18 @@ public class ComponentsAggregator<TComponent>(
 {
     protected readonly List<TComponent> _modules = [];
 
+    private readonly Action<TComponent>? OnAddCallback = onAddCallback;
+    private readonly Action<TComponent>? OnRemoveCallback = onRemoveCallback;
+
     public void AddModule(TComponent item)
     {
         _modules.Add(item);
-        onAddCallback?.Invoke(item);
+        OnAddCallback?.Invoke(item);
     }
 
     public void RemoveModule(TComponent item)
     {
         _modules.Remove(item);
-        onRemoveCallback?.Invoke(item);
+        OnRemoveCallback?.Invoke(item);
     }
 }

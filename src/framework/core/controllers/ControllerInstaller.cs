@@ -2,7 +2,9 @@ namespace Architecture.Core.Controller;
 
 public sealed class ControllerInstaller(ControllersManager manager) : IControllerInstaller
 {
-    public void AddControllers(IController[] controllers) => Array.ForEach(controllers, manager.AddController);
+    private readonly ControllersManager _manager = manager;
+
+    public void AddControllers(IController[] controllers) => Array.ForEach(controllers, _manager.AddController);
 
     public void DoInject(IController[] controllers) => Array.ForEach(controllers, static each => each.Inject());
 
@@ -14,5 +16,5 @@ public sealed class ControllerInstaller(ControllersManager manager) : IControlle
 
     public void DoUpdate(IController[] controllers) => Array.ForEach(controllers, static each => each.Update());
 
-    public void RemoveControllers(IController[] controllers) => Array.ForEach(controllers, manager.RemoveController);
+    public void RemoveControllers(IController[] controllers) => Array.ForEach(controllers, _manager.RemoveController);
 }

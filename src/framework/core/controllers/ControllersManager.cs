@@ -7,6 +7,8 @@ namespace Architecture.Core.Controller;
 /// <summary>The registry of controllers. It gives each one the controllers' bus, itself and a model.</summary>
 public sealed class ControllersManager(ModelManager modelManager, EventBus eventManager)
 {
+    private readonly ModelManager _modelManager = modelManager;
+    private readonly EventBus _eventManager = eventManager;
     private readonly HashSet<IController> _controllers = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The only registered <typeparamref name="T"/>. None is logged and gives null; several throw.</summary>
@@ -49,12 +51,12 @@ public sealed class ControllersManager(ModelManager modelManager, EventBus event
 
     private void InitializeController(IController controller)
     {
-        controller.EventManager = eventManager;
+        controller.EventManager = _eventManager;
         controller.ControllersManager = this;
         InjectModel(controller);
     }
 
     private void InjectModel(IController controller) => controller.InjectModel(
-        modelManager.GetOrCreateModel(controller.GetModelType)
+        _modelManager.GetOrCreateModel(controller.GetModelType)
         ?? throw new Exception($"Error: model == null : {controller.GetModelType.FullName}"));
 }

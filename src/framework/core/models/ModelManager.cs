@@ -14,6 +14,8 @@ public sealed class ModelManager(AbstractArchitectureManager architecture, IMode
 
     public IReadOnlyList<IModel> Models => _modelsList;
 
+    private AbstractArchitectureManager Architecture { get; } = architecture;
+
     /// <summary>The first registered model that is of the type, or null.</summary>
     public IModel? GetModel(Type type) => _modelsList.Find(type.IsInstanceOfType);
 
@@ -53,11 +55,11 @@ public sealed class ModelManager(AbstractArchitectureManager architecture, IMode
 
     private void InitializeModel(IModel model)
     {
-        model.InjectCoreInternal(architecture);
-        architecture.StartRoutine(SubscribeLater(model));
+        model.InjectCoreInternal(Architecture);
+        Architecture.StartRoutine(WaitTask(model));
     }
 
-    private IEnumerator<Wait> SubscribeLater(IModel model)
+    private IEnumerator<Wait> WaitTask(IModel model)
     {
         yield return Wait.NextFrame;
 

@@ -8,6 +8,11 @@ namespace Services.Core;
 public sealed class ServiceControllersManager(
     IServiceControllersSettings? serviceControllersSettings, ControllersManager controllersManager)
 {
+    /// <summary>Classes derived from it live in scenes, and cannot be made here.</summary>
+    private static readonly Type engineObjectType = typeof(Component);
+
+    private static readonly object[] injectingParams = new object[1];
+
     /// <summary>Makes one controller of each listed class that takes any of the services, and hands it all it takes.</summary>
     public void LoadControllers(IEnumerable<IService> services)
     {
@@ -28,12 +33,13 @@ public sealed class ServiceControllersManager(
     {
         var contract = typeof(IServiceController<>).MakeGenericType(service.GetType());
         var missing = types.Where(type =>
-            type.IsAssignableTo(contract) && !type.IsAssignableTo(typeof(Component)) && !controllers.ContainsKey(type));
+            type.IsAssignableTo(contract) && !type.IsAssignableTo(engineObjectType) && !controllers.ContainsKey(type));
         foreach (var controller in controllersManager.CreateControllers([.. missing]))
             controllers.Add(controller.GetType(), controller);
 
         var inject = contract.GetMethod(nameof(IServiceController<>.Inject))!;
+        injectingParams[0] = service;
         foreach (var controller in controllers.Values.Where(contract.IsInstanceOfType))
-            inject.Call(controller, service);
+            inject.Call(controller, injectingParams);
     }
 }

@@ -16,7 +16,7 @@ public sealed class IdRelations<TKey, TValue> : IEnumerable<IdRelations<TKey, TV
     /// <summary>The value of each row, as of the last load.</summary>
     public IReadOnlyList<TValue> Values { get; private set; } = [];
 
-    public void Add(TKey[] keys, TValue value) => elements.Add(new Element { Keys = keys, Value = value });
+    public void Add(TKey[] keys, TValue value) => elements.Add(new Element { keys = keys, value = value });
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
@@ -41,9 +41,12 @@ public sealed class IdRelations<TKey, TValue> : IEnumerable<IdRelations<TKey, TV
 
     public sealed class Element
     {
-        public TKey[] Keys { get; init; } = [];
+        public TKey[] keys = [];
+        public TValue value = default!;
 
-        public TValue Value { get; init; } = default!;
+        public TKey[] Keys => keys;
+
+        public TValue Value => value;
 
         public void Deconstruct(out TKey[] keys, out TValue value) => (keys, value) = (Keys, Value);
     }

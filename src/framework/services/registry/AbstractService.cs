@@ -4,6 +4,8 @@ public abstract class AbstractService : IService
 {
     protected static readonly Task<bool> CompletedTrue = Task.FromResult(true);
 
+    private ServiceState _state;
+
     /// <summary>Raised by every write of <see cref="State"/>, also of an unchanged one.</summary>
     public event Action<ServiceState>? OnChangeState;
 
@@ -11,10 +13,10 @@ public abstract class AbstractService : IService
 
     public ServiceState State
     {
-        get;
+        get => _state;
         protected internal set
         {
-            field = value;
+            _state = value;
             OnChangeState?.Invoke(value);
         }
     }

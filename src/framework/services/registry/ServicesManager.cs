@@ -8,12 +8,14 @@ public sealed class ServicesManager
 {
     internal const string log = "[ServicesManager]";
 
+    private readonly ServiceSettingsCollection? _serviceSettings;
     private IService[] _services = [];
     private bool _isInitialized;
+    private ServicesInitializationData _servicesInitializationData;
 
     public ServicesManager(ServiceSettingsCollection? serviceSettings)
     {
-        SettingsCollection = serviceSettings!;
+        _serviceSettings = serviceSettings;
         Instance = this;
     }
 
@@ -28,27 +30,27 @@ public sealed class ServicesManager
     public static ServicesManager? Instance { get; private set; }
 
     /// <summary>Missing only in a registry that has no services to ask for it.</summary>
-    public ServiceSettingsCollection SettingsCollection { get; }
+    public ServiceSettingsCollection SettingsCollection => _serviceSettings!;
 
     public ServicesInitializationData ServiceInitializationData
     {
-        get;
+        get => _servicesInitializationData;
         private set
         {
-            field = value;
+            _servicesInitializationData = value;
             OnUpdateServiceInitializationData?.Invoke(value);
         }
     }
 
     public IReadOnlyList<IService> LoadServices()
     {
-        if (SettingsCollection is null)
+        if (_serviceSettings is null)
         {
             EngineLog.Error("No Service Settings setup");
             return [];
         }
 
-        _services = ServiceLoader.Load(SettingsCollection);
+        _services = ServiceLoader.Load(_serviceSettings);
         ServiceInitializationData = ServiceInitializationData with { TotalCount = _services.Length };
         foreach (var service in _services)
             service.Inject(this);
@@ -102,7 +104,7 @@ public sealed class ServicesManager
             return;
 
         foreach (var (contract, serviceType) in obj.GetType().SelfAndBases().SelectMany(level => level.FormsOf(genericType)))
-            contract.GetMethod(injectMethodName)?.Call(obj, GetService(serviceType));
+            contract.GetMethod(injectMethodName)?.Call(obj, [GetService(serviceType)]);
     }
 
     private async Task Visit(int position)

@@ -5,8 +5,8 @@ namespace BlueLine.Framework.Services;
 /// <summary>Relays the frame tick and the application's pause to plain objects, and brings actions to the main thread.</summary>
 public sealed class GameEngineEventListener : Component
 {
-    private static int s_mainThreadId;
-    private static GameEngineEventListener? s_instance;
+    private static int _mainThreadId;
+    private static GameEngineEventListener? instance;
 
     private readonly ConcurrentQueue<Action?> _singleActionQueue = [];
 
@@ -16,12 +16,12 @@ public sealed class GameEngineEventListener : Component
     public event Action<bool>? OnPause;
 
     /// <summary>Made on first use, and kept across scene loads.</summary>
-    public static GameEngineEventListener Instance => s_instance is { IsAlive: true } ? s_instance : s_instance = Create();
+    public static GameEngineEventListener Instance => instance is { IsAlive: true } ? instance : instance = Create();
 
     /// <summary>Runs the action at once on the main thread, and queues it from any other.</summary>
     public void SingleOnUpdate(Action? action)
     {
-        if (Environment.CurrentManagedThreadId == s_mainThreadId)
+        if (Environment.CurrentManagedThreadId == _mainThreadId)
             action?.Invoke();
         else
             SingleOnNextUpdate(action);
@@ -48,5 +48,5 @@ public sealed class GameEngineEventListener : Component
         Director.Keep(new SceneObject(nameof(GameEngineEventListener))).Add(new GameEngineEventListener());
 
     [OnApplicationLoad]
-    private static void Initialize() => (s_mainThreadId, s_instance) = (Environment.CurrentManagedThreadId, null);
+    private static void Initialize() => (_mainThreadId, instance) = (Environment.CurrentManagedThreadId, null);
 }

@@ -5,18 +5,24 @@ namespace BlueLine.Framework.Services;
 /// <summary>One entry of the service list.</summary>
 public sealed class ServiceSettings
 {
+    public bool _isEnabled;
+
+    /// <summary>The full or assembly-qualified name of the service's class.</summary>
+    public string _serviceTypeName = "";
+
+    public List<IServiceSettings> _concreteSettings = [];
+
+    /// <summary>A ready-made service, which the registry takes instead of creating one.</summary>
+    public IService? _referenceService;
+
     private Type? _cachedType;
     private string _cachedTypeName = "";
 
-    public bool IsEnabled { get; set; }
+    public bool IsEnabled => _isEnabled;
 
-    /// <summary>The full or assembly-qualified name of the service's class.</summary>
-    public string ServiceTypeName { get; set; } = "";
+    public string ServiceTypeName => _serviceTypeName;
 
-    public List<IServiceSettings> ConcreteSettings { get; init; } = [];
-
-    /// <summary>A ready-made service, which the registry takes instead of creating one.</summary>
-    public IService? ReferenceService { get; init; }
+    public IService? ReferenceService => _referenceService;
 
     /// <summary>Null when the name denotes no class.</summary>
     public Type? ServiceType
@@ -29,7 +35,7 @@ public sealed class ServiceSettings
         }
     }
 
-    public T? GetSetting<T>() where T : class => ConcreteSettings.OfType<T>().FirstOrDefault();
+    public T? GetSetting<T>() where T : class => _concreteSettings.OfType<T>().FirstOrDefault();
 
     private Type? Resolve()
     {

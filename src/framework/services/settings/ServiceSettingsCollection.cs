@@ -9,8 +9,9 @@ public sealed class ServiceSettingsCollection : SettingsAsset
     private const string log = "[ServiceSettingsCollection]";
 
     public string _guid = "";
+    public ServiceSettings[] _serviceSettings = [];
 
-    public IReadOnlyList<ServiceSettings> ServiceSettingsList { get; init; } = [];
+    public IReadOnlyList<ServiceSettings> ServiceSettingsList => _serviceSettings;
 
     public ServiceSettings? GetServiceSettings(string typeName) =>
         ServiceSettingsList.FirstOrDefault(entry => entry.ServiceTypeName == typeName);

@@ -18,8 +18,8 @@ internal static class Introspection
             .Select(contract => (contract, contract.GenericTypeArguments[0]));
 
     /// <summary>What the method throws arrives as it is, not wrapped.</summary>
-    public static void Call(this MethodInfo method, object target, object? argument) =>
-        method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, [argument], culture: null);
+    public static void Call(this MethodInfo method, object target, object?[] arguments) =>
+        method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
 
     /// <summary>Uses the constructor without arguments; what that throws arrives as it is, not wrapped.</summary>
     public static object CreateInstance(this Type type) => Activator.CreateInstance(

@@ -10,14 +10,15 @@ public sealed class GoogleBehaviour : IAchievementBehaviour
     public AchieveConfig[] googlePlayAchieveConfig = [];
 
     private readonly OrderedDictionary<string, IAchievement> googlePlayAchieves = [];
+    private GeneralAchievementSettings settings;
 
-    public GeneralAchievementSettings Settings { get; private set; }
+    public GeneralAchievementSettings Settings => settings;
 
     public IEnumerable<IAchievement> Achievments => googlePlayAchieves.Values;
 
     public Task Initialize(GeneralAchievementSettings generalAchievmentSettings)
     {
-        Settings = generalAchievmentSettings;
+        settings = generalAchievmentSettings;
         googlePlayAchieves.Clear();
         foreach (var config in googlePlayAchieveConfig)
             googlePlayAchieves[config.Id] = new Achievements.Achieve(config, this);

@@ -54,7 +54,7 @@ public sealed class InternetService : AbstractService
     private async Task<bool> TryToReachServer()
     {
         var lastError = "none was made";
-        for (var attempt = 0; attempt < TimeSyncTryCount; attempt++)
+        for (var tryCount = TimeSyncTryCount; tryCount > 0; tryCount--)
         {
             using var request = new HttpGet(SyncServer) { ReadsBody = false };
             await Send(request);

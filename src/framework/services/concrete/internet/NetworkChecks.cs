@@ -14,11 +14,11 @@ public static class NetworkChecks
 
         // The version check sends its request through the internet service, which therefore cannot be left out alone.
         var server = addresses.TimeServer != "" ? addresses.TimeServerAddress : document;
-        services.GetServiceSettings<InternetService>()?.IsEnabled = server != "";
+        services.GetServiceSettings<InternetService>()?._isEnabled = server != "";
         services.GetServiceSettingsBaseOnType<InternetSettings>()?.SyncServer = server;
 
-        services.GetServiceSettings<CheckVersionService>()?.IsEnabled = document != "";
-        services.GetServiceSettingsBaseOnType<CheckVersionServiceSettings>()?.CheckUrl = WithOpenQuery(document);
+        services.GetServiceSettings<CheckVersionService>()?._isEnabled = document != "";
+        services.GetServiceSettingsBaseOnType<CheckVersionServiceSettings>()?._checkUrl = WithOpenQuery(document);
     }
 
     /// <summary>Keeps the number that the version check appends out of the document's path and its other parameters.</summary>

@@ -4,5 +4,7 @@ namespace BlueLine.Framework.Services.Concrete;
 
 public sealed class NotificationServiceSettingsContainer : SettingsAsset, IServiceSettings<NotificationService>
 {
-    public INotificationService? NotificationService { get; init; }
+    public INotificationService? _notificationService;
+
+    public INotificationService? NotificationService => _notificationService;
 }

@@ -5,26 +5,31 @@ public sealed class TimeService : AbstractService
 {
     private const double SyncSeconds = 1;
 
+    private static TimeService? _instance;
+
     public ITimeServiceBehaviour behaviour = null!;
 
+    private long _timestamp;
+    private DateTime _dateTime;
     private double _updateTime;
 
     public static event Action? OnInitialized;
 
     /// <summary>The service that last began to initialise.</summary>
-    public static TimeService? Instance { get; private set; }
+    public static TimeService? Instance => _instance;
 
     public override bool IsNecessary => true;
 
     /// <summary>Milliseconds since the epoch.</summary>
-    public long Timestamp { get; private set; }
+    public long Timestamp => _timestamp;
 
-    public DateTime DateTime => Utils.ToEpochDateTime(Timestamp);
+    /// <summary>The same instant, in UTC.</summary>
+    public DateTime DateTime => _dateTime;
 
     public override async Task<bool> Initialize()
     {
         State = ServiceState.Initialization;
-        Instance = this;
+        _instance = this;
         var ok = await behaviour.Initialize();
 
         _updateTime = Clock.RealTime - 2 * SyncSeconds;
@@ -40,11 +45,12 @@ public sealed class TimeService : AbstractService
     private void Update()
     {
         if (Math.Abs(Clock.RealTime - _updateTime) > SyncSeconds)
-            (_updateTime, Timestamp) = (Clock.RealTime, behaviour.GetMillisFromEpoch());
+            (_updateTime, _timestamp) = (Clock.RealTime, behaviour.GetMillisFromEpoch());
         else
-            Timestamp += (long)(Clock.RealDeltaTime * 1000);
+            _timestamp += (long)(Clock.RealDeltaTime * 1000);
+        _dateTime = Utils.ToEpochDateTime(_timestamp);
     }
 
     [OnApplicationLoad]
-    private static void Reset() => (Instance, OnInitialized) = (null, null);
+    private static void Reset() => (_instance, OnInitialized) = (null, null);
 }
