@@ -1,5 +1,4 @@
-using BlueLine.Content.Menus.Garage;
-using BlueLine.Content.Menus.Offers;
+using BlueLine.Content.Menus;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Tests.Content;

@@ -3,7 +3,7 @@ using BlueLine.Tests.Engine;
 
 namespace BlueLine.Tests.Desktop;
 
-public class MeshStreamerTests
+public sealed class MeshStreamerTests
 {
     private readonly Mesh _station = new(_ => { }) { Reach = 120 };
     private readonly Mesh _person = new(_ => { }) { Reach = 2 };

@@ -2,7 +2,7 @@ using BlueLine.Desktop.Rendering;
 
 namespace BlueLine.Tests.Desktop;
 
-public class TriangleSieveTests
+public sealed class TriangleSieveTests
 {
     // On a screen of 100 by 100 with a zoom of 1, a pixel is 0.2 m wide at 10 m, and its centre is at 0.1 m.
     [Theory]

@@ -49,6 +49,7 @@ public sealed class DataFolderTests
         Assert.Contains("cannot be used", Refusal(Path.Combine(rig.Folder, "game.log", "below-a-file")));
 
         static string Refusal(string folder) =>
-            Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1))).Message;
+            Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1)))
+                .Message;
     }
 }

@@ -25,7 +25,8 @@ public sealed class LifecycleTests
     public void ALoadAskedForWhileWakingComesAfterEveryStartAndSparesKeptObjects()
     {
         using var rig = new EngineRig(
-            new("Old", () => [Make("asker", "wake", _ => Director.Load("New")), Make("kept", "wake", self => Director.Keep(self.Owner))]),
+            new("Old", () =>
+                [Make("asker", "wake", _ => Director.Load("New")), Make("kept", "wake", self => Director.Keep(self.Owner))]),
             new("New", () => [Make("new")]));
         Director.Load("Old");
         rig.Frames(2);

@@ -7,7 +7,7 @@ using BlueLine.Platform;
 
 namespace BlueLine.Tests.Game;
 
-public class GiftTests
+public sealed class GiftTests
 {
     [Fact]
     public void TheDailyLadderPaysOnceADayAndStartsOver()

@@ -6,7 +6,8 @@ namespace BlueLine.Tests.Game;
 public sealed class LocalizationTests
 {
     private const string Pack =
-        "key,en,ua,\r\nhello,Hello<comma> world<br>again,Привіт,\r\nshort,Only English,\r\nhello,Second,Другий,\r\nblank,,Порожньо,\r\n";
+        "key,en,ua,\r\nhello,Hello<comma> world<br>again,Привіт,\r\nshort,Only English,\r\n" +
+        "hello,Second,Другий,\r\nblank,,Порожньо,\r\n";
 
     [Theory]
     [InlineData("uk", "hello", "Привіт")]
@@ -21,7 +22,8 @@ public sealed class LocalizationTests
         var label = new Label(new TextStyle(20));
         Director.Spawn(new Widget().With(label, new TextController(key)));
 
-        Director.Spawn(new SceneObject().With(new LocalizationManager { m_pack = Pack, existingCodes = [.. LanguagePack.Codes(Pack)] }));
+        var manager = new LocalizationManager { m_pack = Pack, existingCodes = [.. LanguagePack.Codes(Pack)] };
+        Director.Spawn(new SceneObject().With(manager));
 
         Assert.Equal(expected, label.Text);
     }

@@ -1,10 +1,11 @@
+using System.Globalization;
 using BlueLine.Content.Kit;
 using BlueLine.Game.Save;
 using BlueLine.Game.UiHelpers;
 
 namespace BlueLine.Tests.Game;
 
-public class ReadoutTests
+public sealed class ReadoutTests
 {
     [Fact]
     public void ACounterFlashesOnAChangeAndNeverStaysColoured()
@@ -27,6 +28,25 @@ public class ReadoutTests
         Assert.Equal(Rgba.FromBytes(46, 204, 113), label.Color);
         game.Advance(seconds: 0.2);
         Assert.Equal(Rgba.White, label.Color);
+    }
+
+    [Fact]
+    public void BalancesPricesAndStatisticsAreAllWrittenAsTheDeviceWritesNumbers()
+    {
+        var host = new HeadlessHost();
+        host.Device = host.Device with { Culture = new CultureInfo("") { NumberFormat = { NumberGroupSeparator = "." } } };
+        using var game = TestGame.InMenu(host: host, prepare: () =>
+        {
+            Saves.Have(money: 1500);
+            Prefs.SetInt(StatKeys.Distance, 12_345);
+        });
+
+        game.Press("menu_garage", "garage_next");
+        Assert.Contains("1.500", game.ShownTexts);
+        Assert.Contains("3.000 coins", game.ShownTexts);
+
+        game.Press("back", "menu_profile");
+        Assert.Contains(game.ShownTexts, text => text.Contains(": 12.345 km\n"));
     }
 
     [Fact]

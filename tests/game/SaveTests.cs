@@ -8,7 +8,7 @@ public sealed class SaveTests
     private static PlayerData Save => PlayerData.instance;
 
     [Fact]
-    public void ANewPlayerOwnsThreeStationsAndOneTrainAndFindsHisProgressAfterARelaunch()
+    public void ANewPlayerOwnsThreeStationsAndOneTrainAndFindsTheProgressAfterARelaunch()
     {
         using var game = TestGame.Launch();
         game.WaitForMenu();
@@ -79,7 +79,8 @@ public sealed class SaveTests
         var (station, train) = (Save.stationsData[0], Save.trainsData[0]);
         Assert.Equal((0, new DateTime(2021, 1, 1)), (game.Money, Save.m_giftsData.m_dailyNext));
         Assert.Equal((true, 1), (station.m_purchased, station.m_rateLevel));
-        Assert.Equal((true, 7, 0f, 0), (train.m_purchased, train.m_speedLevel, train.m_engineHealth, Prefs.GetInt("gm_trains_last")));
+        Assert.Equal((true, 7, 0f), (train.m_purchased, train.m_speedLevel, train.m_engineHealth));
+        Assert.Equal(0, Prefs.GetInt("gm_trains_last"));
         Assert.Empty(game.Errors);
     }
 

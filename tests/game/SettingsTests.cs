@@ -5,7 +5,7 @@ using BlueLine.Game.Settings;
 
 namespace BlueLine.Tests.Game;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     private static (int MipmapLimit, AnisotropicMode Filtering, int Samples) Graphics =>
         (GraphicsSettings.MipmapLimit, GraphicsSettings.Anisotropic, GraphicsSettings.SampleCount);

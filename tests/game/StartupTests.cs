@@ -1,4 +1,5 @@
 using BlueLine.Game.Audio;
+using BlueLine.Game.Localization;
 using BlueLine.Game.Startup;
 
 namespace BlueLine.Tests.Game;
@@ -39,6 +40,20 @@ public sealed class StartupTests
 
         Assert.Equal([SceneNames.Loading, SceneNames.Main], visited);
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData("EN", "Loading.")]
+    [InlineData("ua", "Загрузка.")]
+    [InlineData("de", ".")]
+    public void LoadingHasAWordOfItsOwnForThreeLanguages(string language, string shown)
+    {
+        using var game = TestGame.InMenu(prepare: () => LocalizationManager.CurrentLanguage = language);
+
+        ApplicationManager.LoadScene(SceneNames.Main);
+        game.WaitForScene(SceneNames.Loading);
+
+        game.AdvanceUntil(() => game.ShownTexts.Contains(shown), seconds: 1.1);
     }
 
     [Fact]

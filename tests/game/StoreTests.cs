@@ -4,7 +4,7 @@ using BlueLine.Platform;
 
 namespace BlueLine.Tests.Game;
 
-public class StoreTests
+public sealed class StoreTests
 {
     [Theory]
     [InlineData(false, 3000)]

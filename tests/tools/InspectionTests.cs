@@ -5,7 +5,7 @@ using static BlueLine.Content.Kit.Texts;
 
 namespace BlueLine.Tests.Tools;
 
-public class InspectionTests
+public sealed class InspectionTests
 {
     [Fact]
     public void TheTourNamesWhatIsMissingOrSticksOut()

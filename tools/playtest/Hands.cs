@@ -20,7 +20,8 @@ public static class Hands
         public bool CanPress(string name) => ReachableControls().Exists(control => control.Owner.Name == name);
 
         /// <summary>Clicks controls one after another, scrolling to each first if need be.</summary>
-        public void Press(params string[] names) => Array.ForEach(names, name => game.Click(game.Reach(name).ReachablePoint!.Value));
+        public void Press(params string[] names) =>
+            Array.ForEach(names, name => game.Click(game.Reach(name).ReachablePoint!.Value));
 
         /// <summary>Clicks a slider at the place of a value.</summary>
         public void Slide(string name, float value) => game.Click(((Slider)game.Reach(name)).PointOf(value));

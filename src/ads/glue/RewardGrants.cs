@@ -11,13 +11,10 @@ namespace Services.ConcreteServices.Advertisment;
 /// <summary>What each kind of reward does. A grant answers the details for its log line.</summary>
 internal static class RewardGrants
 {
-    private const int Blueprints = 5;
-    private const int Coins = 250;
-
     public static IReadOnlyDictionary<RewardType, Func<string>> ByKind { get; } = new Dictionary<RewardType, Func<string>>
     {
-        [RewardType.Blueprints] = () => Pay(PlayerData.instance.AddBlueprints, Blueprints, "blueprints"),
-        [RewardType.Money] = () => Pay(PlayerData.instance.AddMoney, Coins, "money"),
+        [RewardType.Blueprints] = () => Pay(PlayerData.instance.AddBlueprints, AdRewards.Blueprints, "blueprints"),
+        [RewardType.Money] = () => Pay(PlayerData.instance.AddMoney, AdRewards.Coins, "money"),
         [RewardType.MultiplyIncome] = () => InRide(GameUI.instance.MultiplyIncome, "multiplyIncome"),
         [RewardType.ContinueTrip] = () => InRide(GameUI.instance.ContinueTrip, "continueTrip"),
         [RewardType.Station] = () => ForStation(ViewedAds.ForStation, "", Stations.m_purchasePopup, Station.m_price.m_ads),

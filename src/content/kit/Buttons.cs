@@ -21,13 +21,14 @@ public static class Buttons
         Stack(Icon(icon, size * 0.5f)).On(surface ?? Surfaces.Glass).Sized(size, size).Clickable(icon, onClick);
 
     /// <summary>A button with any content, side by side and centred.</summary>
-    public static Widget ButtonOf(string name, Sprite surface, Action? onClick, params IEnumerable<Widget> content) => Row(content)
-        .Spaced(10)
-        .Justified(Align.Center)
-        .Padded(20, 4)
-        .AtLeast(height: Height)
-        .On(surface)
-        .Clickable(name, onClick);
+    public static Widget ButtonOf(string name, Sprite surface, Action? onClick, params IEnumerable<Widget> content) =>
+        Row(content)
+            .Spaced(10)
+            .Justified(Align.Center)
+            .Padded(20, 4)
+            .AtLeast(height: Height)
+            .On(surface)
+            .Clickable(name, onClick);
 
     /// <summary>Makes any widget a button.</summary>
     public static Widget Clickable(this Widget widget, string name, Action? onClick = null) =>

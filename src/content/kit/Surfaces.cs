@@ -62,7 +62,8 @@ public static class Surfaces
     /// <summary>Along the top of a page whose content slides under it.</summary>
     public static readonly PanelSprite TopBar = Shadowed(new(Palette.Night)) with { HaloSize = 18 };
 
-    private static PanelSprite Outlined(Rgba fill, float radius) => new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
+    private static PanelSprite Outlined(Rgba fill, float radius) =>
+        new(fill, radius) { Border = Palette.Outline, BorderWidth = 1 };
 
     private static PanelSprite Shadowed(PanelSprite sprite) =>
         sprite with { Halo = Rgba.Black.Faded(0.32f), HaloSize = 9, HaloDrop = 3 };

@@ -7,7 +7,8 @@ public sealed record TextLook(TextStyle Style, Rgba Color, bool Wraps = false)
     public static readonly TextLook Title = new(new TextStyle(30, FontWeight.Bold), Palette.Text);
     public static readonly TextLook Heading = new(new TextStyle(22, FontWeight.SemiBold), Palette.Text);
     public static readonly TextLook Action = new(new TextStyle(20, FontWeight.SemiBold, TextAlign.Center), Palette.Text);
-    public static readonly TextLook Body = new(new TextStyle(19, FontWeight.Regular) { LineHeight = 1.4f }, Palette.SoftText, true);
+    public static readonly TextLook Body =
+        new(new TextStyle(19, FontWeight.Regular) { LineHeight = 1.4f }, Palette.SoftText, true);
     public static readonly TextLook Caption = new(new TextStyle(16), Palette.MutedText);
 
     public TextLook Centered => Aligned(TextAlign.Center);

@@ -1,5 +1,3 @@
-using BlueLine.Content.Menus.Garage;
-using BlueLine.Content.Menus.Stations;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Online;
 using BlueLine.Game.Save;

@@ -1,6 +1,3 @@
-using BlueLine.Content.Menus.Garage;
-using BlueLine.Content.Menus.Offers;
-using BlueLine.Content.Menus.Stations;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Content.Menus;

@@ -1,6 +1,5 @@
 using BlueLine.Game.Localization;
 using BlueLine.Platform.GameService;
-using static System.FormattableString;
 
 namespace BlueLine.Content.Online;
 
@@ -12,7 +11,7 @@ public static class AchievementCard
     {
         var achievement = progress.Achievement;
         var discipline = Discipline.Of(achievement.Group);
-        var goal = Words.Of(achievement.Goal, achievement.Subject ?? Invariant($"{achievement.Target:N0}"));
+        var goal = Words.Of(achievement.Goal, achievement.Subject ?? $"{achievement.Target:N0}");
         return Column(
                 Stack(Rays(progress, discipline), Medal.Of(achievement, progress.IsUnlocked, MedalSize)).Growing(),
                 Text(achievement.Id, TextLook.Heading.Sized(21).Centered).Tall(28),
@@ -45,6 +44,6 @@ public static class AchievementCard
     {
         var bar = Kit.Gauges.Bar(out var gauge, discipline.Color).Growing();
         gauge.Show(progress.Steps, progress.Achievement.Target);
-        return Row(bar, Literal(Invariant($"{progress.Steps:N0} / {progress.Achievement.Target:N0}"), TextLook.Caption));
+        return Row(bar, Literal($"{progress.Steps:N0} / {progress.Achievement.Target:N0}", TextLook.Caption));
     }
 }

@@ -42,7 +42,7 @@ public static class LeaderboardsScreen
                         Medal.Of(discipline.Icon, Tier.Gold, discipline.Color, hasScore, size: 104))
                     .Growing(),
                 Literal(discipline.Name, TextLook.Heading.Sized(19).Centered.Colored(Palette.SoftText)),
-                Literal(Invariant($"{best?.Score ?? 0:N0}"), figure),
+                Literal($"{best?.Score ?? 0:N0}", figure),
                 Literal(remark, TextLook.Caption.Sized(15).Centered))
             .Spaced(0)
             .Padded(new Edges(16, 10, 16, 16))

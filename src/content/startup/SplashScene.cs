@@ -31,10 +31,10 @@ public static class SplashScene
                 Holding(Music(), new SoundSource()),
                 Holding(OnlineObjects.Social(), new FirebaseManager(), new FirebaseAnalyticsManager(), new FirebaseAuthManager()),
                 Holding(new NotificationsManager()),
+                Holding(new StoreRewardsManager()),
                 ServiceObjects.Controllers(
                     new AchievmentController(), AdObjects.Controller(services, resumeTrigger), new AdvertiseRewardController()),
                 Holding(resumeTrigger),
-                Holding(new StoreRewardsManager()),
                 StartupDialogs.Build(globals),
                 Holding(new ServiceScreens(), new InAppUpdateController())),
             AdScreens.Build(),
@@ -57,7 +57,8 @@ public static class SplashScene
         return new LocalizationManager { m_pack = pack, existingCodes = [.. LanguagePack.Codes(pack)] };
     }
 
-    private static AudioManager InterfaceSounds() => new() { audioClips = [new Clip("Button", "button", SoundClip.Named("ui/button"))] };
+    private static AudioManager InterfaceSounds() =>
+        new() { audioClips = [new Clip("Button", "button", SoundClip.Named("ui/button"))] };
 
     private static MusicManager Music() => new()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BlueLine.Desktop.Sound;
 using BlueLine.Desktop.Windowing;
 using static SDL.SDL3;
@@ -20,7 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _display = new DesktopDisplay(size);
         _display.Window.SetVerticalSync(!_display.Window.IsSoftware);
         _input = new WindowInput(_display.Window);
-        Device = new DeviceInfo(SystemLanguage(), SDL_GetSystemRAM());
+        Device = new DeviceInfo(SystemLanguage(), SDL_GetSystemRAM()) { Culture = CultureInfo.CurrentCulture };
     }
 
     public DeviceInfo Device { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace BlueLine.Engine.Hosting;
@@ -51,5 +52,6 @@ public static class App
     {
         (Host, Version, Identifier, Modules, DataFolder) = (host, game.Version, game.Identifier, game.Modules, dataFolder);
         (TargetFrameRate, IsQuitting, s_hasWindowFocus, s_covers) = (60, false, true, 0);
+        CultureInfo.CurrentCulture = host.Device.Culture;
     }
 }

@@ -10,7 +10,8 @@ namespace BlueLine.Engine.Hosting;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class OnApplicationLoadAttribute : Attribute
 {
-    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags AnyStatic =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Assembly, Action[]> s_hooks = [];
 

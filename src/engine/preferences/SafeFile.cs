@@ -45,7 +45,8 @@ public sealed class SafeFile(string path)
                 .Select(number => number == 1 ? $"{file}.damaged" : $"{file}.damaged.{number}")
                 .First(candidate => !Path.Exists(candidate));
             File.Move(file, aside);
-            EngineLog.Warning($"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}: {error.Message}");
+            EngineLog.Warning(
+                $"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}: {error.Message}");
             return null;
         }
     }

@@ -20,7 +20,9 @@ public readonly struct Wait
     internal RoutinePhase Phase { get; }
 
     internal bool IsOver =>
-        Clock.HasPassed(_gameDeadline, Clock.Time) && Clock.HasPassed(_realDeadline, Clock.RealTime) && (_condition?.Invoke() ?? true);
+        Clock.HasPassed(_gameDeadline, Clock.Time)
+        && Clock.HasPassed(_realDeadline, Clock.RealTime)
+        && (_condition?.Invoke() ?? true);
 
     /// <summary>Game seconds, which stand still while the game is frozen.</summary>
     public static Wait Seconds(double seconds) => new(RoutinePhase.Frame, gameDeadline: Clock.Time + seconds);

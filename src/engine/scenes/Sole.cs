@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Scenes;
 
-/// <summary>Remembers the one live component of a type. A destroyed one counts as missing, so there is nothing to clear.</summary>
+/// <summary>Remembers the one live component of a type. A destroyed one counts as missing, so none needs clearing.</summary>
 public static class Sole<T> where T : Component
 {
     // Held weakly: the scene keeps a live one, and a destroyed one must not keep its scene.

@@ -1,18 +1,19 @@
 using BlueLine.Game.Localization;
 using BlueLine.Game.Save;
-using static System.FormattableString;
 
 namespace BlueLine.Game.Garage;
 
-/// <summary>How the garage and the line map write prices, levels and health.</summary>
+/// <summary>How the menus write prices, levels and health.</summary>
 public static class Wording
 {
     private const string Bullet = "    - ";
 
-    public static string Coins(int amount) => $"{amount} {Words.Of("coins")}";
+    private static string _coinsText => Words.Of("coins");
+
+    public static string Coins(int amount) => $"{amount} {_coinsText}";
 
     /// <summary>With the thousands set apart.</summary>
-    public static string GroupedCoins(int amount) => Invariant($"{amount:N0} {Words.Of("coins")}");
+    public static string GroupedCoins(int amount) => $"{amount:N0} {_coinsText}";
 
     public static string CoinsPerHour(int amount) => $"{Coins(amount)} / {Words.Of("stations_info_hour")}";
 
@@ -30,5 +31,5 @@ public static class Wording
 
     public static string Health(float health) => $"{Words.Of("garage_repair_health")}: {Percent(health)}";
 
-    public static string Percent(float share) => Invariant($"{share * 100:N0}%");
+    public static string Percent(float share) => $"{share * 100:N0}%";
 }

@@ -1,4 +1,5 @@
 using BlueLine.Game.Menus;
+using BlueLine.Game.UiHelpers;
 
 namespace BlueLine.Game.Gifts;
 
@@ -8,22 +9,15 @@ public sealed class GiftsMenuPage : InterfaceElement
     public Label m_dailyStatusText = null!;
     public Label m_playtimeStatusText = null!;
 
-    private Routine? _refresh;
-
     public override void Open()
     {
         base.Open();
-        _refresh?.Stop();
-        _refresh = StartRoutine(ShowStatus());
+        RunWhileOpen(Refresh.EverySecond(ShowStatus));
     }
 
-    private IEnumerator<Wait> ShowStatus()
+    private void ShowStatus()
     {
-        while (true)
-        {
-            m_dailyStatusText.Text = GiftsManager.instance.GetDailyRewardStatus();
-            m_playtimeStatusText.Text = GiftsManager.instance.GetPlaytimeRewardStatus();
-            yield return Wait.Seconds(1);
-        }
+        m_dailyStatusText.Text = GiftsManager.instance.GetDailyRewardStatus();
+        m_playtimeStatusText.Text = GiftsManager.instance.GetPlaytimeRewardStatus();
     }
 }

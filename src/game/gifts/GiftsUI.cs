@@ -1,4 +1,5 @@
 using BlueLine.Game.Localization;
+using BlueLine.Game.UiHelpers;
 
 namespace BlueLine.Game.Gifts;
 
@@ -15,14 +16,5 @@ public sealed class GiftsUI() : SceneSingleton<GiftsUI>(duplicateKeepsObject: tr
         GiftsManager.instance.UpdatePlaytimeRewards();
     }
 
-    protected override void OnStart() => StartRoutine(KeepFresh());
-
-    private IEnumerator<Wait> KeepFresh()
-    {
-        while (true)
-        {
-            SetText();
-            yield return Wait.Seconds(1);
-        }
-    }
+    protected override void OnStart() => StartRoutine(Refresh.EverySecond(SetText));
 }

@@ -26,11 +26,14 @@ public static class GameSaveRepairManager
 
     private static void Rename(string legacyId, string id)
     {
-        MoveFlag(StationData.Key(legacyId, "purchased"), StationData.Key(id, "purchased"));
+        MoveFlag(Old("purchased"), New("purchased"));
         foreach (var level in (string[])["vaultLevel", "rateLevel"])
-            Move(StationData.Key(legacyId, level), StationData.Key(id, level), 1, Prefs.GetInt, Prefs.SetInt);
+            Move(Old(level), New(level), 1, Prefs.GetInt, Prefs.SetInt);
         foreach (var date in (string[])["buildTime", "collectTime"])
-            Move(StationData.Key(legacyId, date), StationData.Key(id, date), StoredDate.EmptyText, Prefs.GetString, Prefs.SetString);
+            Move(Old(date), New(date), StoredDate.EmptyText, Prefs.GetString, Prefs.SetString);
+
+        string Old(string value) => StationData.Key(legacyId, value);
+        string New(string value) => StationData.Key(id, value);
     }
 
     private static void MoveFlag(string from, string to) => Move(from, to, false, Prefs.GetFlag, Prefs.SetFlag);

@@ -57,7 +57,9 @@ public sealed partial class PlayerData
     {
         if (amount < 0)
         {
-            Log.Error($"The amount in {operation}() can not be negative! Check and fix your code! Amount: {amount}", method: operation);
+            Log.Error(
+                $"The amount in {operation}() can not be negative! Check and fix your code! Amount: {amount}",
+                method: operation);
             return;
         }
         Change(change, (long)amount * factor);

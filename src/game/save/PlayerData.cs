@@ -8,7 +8,8 @@ public sealed partial class PlayerData : SceneSingleton<PlayerData>
     private const int StarterStations = 3;
 
     /// <summary>The ids of the line's stations, in order.</summary>
-    public static readonly IReadOnlyList<string> m_stations = [.. Enumerable.Range(1, 18).Select(number => $"kyiv-blue-{number:00}")];
+    public static readonly IReadOnlyList<string> m_stations =
+        [.. Enumerable.Range(1, 18).Select(number => $"kyiv-blue-{number:00}")];
 
     public readonly GeneralData m_generalData = new();
     public readonly GiftsData m_giftsData = new();

@@ -2,7 +2,7 @@ using TavrimontStudio;
 
 namespace BlueLine.Game.Startup;
 
-/// <summary>Keeps its object, with all the application-wide managers on it, for the whole run, and starts the application.</summary>
+/// <summary>Starts the application, and keeps its object, which holds the application-wide managers, for the run.</summary>
 public sealed class GlobalScripts() : SceneSingleton<GlobalScripts>(duplicateKeepsObject: true)
 {
     public const string isAcceptKey = PrivacyPolicy.isAcceptKey;

@@ -17,6 +17,8 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
 
     public IEnumerable<MapStation> OwnedStations => m_stations.Where(station => station.Record.m_purchased);
 
+    public int OwnedInKyiv => OwnedStations.Count(station => station.m_id.Contains("kyiv"));
+
     private static PlayerData Player => PlayerData.instance;
 
     /// <summary>The coins earned since a collection, up to the vault's size; none if it lies in the future.</summary>
@@ -30,7 +32,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     public static string CalculateBuildTime(DateTime buildTime)
     {
         var left = buildTime - Clock.Now;
-        return FormattableString.Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        return $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
     /// <summary>Stations are bought in the order of the line.</summary>

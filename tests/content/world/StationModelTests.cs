@@ -3,7 +3,7 @@ using static BlueLine.Content.World.StationPlan;
 
 namespace BlueLine.Tests.Content;
 
-public class StationModelTests
+public sealed class StationModelTests
 {
     public static TheoryData<int> Numbers { get; } = [.. Enumerable.Range(1, StationModel.Count)];
 

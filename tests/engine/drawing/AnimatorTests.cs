@@ -1,6 +1,6 @@
 namespace BlueLine.Tests.Engine;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     [Fact]
     public void A_bone_turns_about_its_joint_and_carries_those_that_hang_on_it()

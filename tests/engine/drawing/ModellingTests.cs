@@ -1,6 +1,6 @@
 namespace BlueLine.Tests.Engine;
 
-public class ModellingTests
+public sealed class ModellingTests
 {
     private static readonly Paint s_white = new(Rgba.White);
 

@@ -1,6 +1,6 @@
 namespace BlueLine.Tests.Engine;
 
-public class ViewTests
+public sealed class ViewTests
 {
     // At 16:9 and 60 degrees, the picture 10 m away reaches 10.3 m to each side and 5.8 m up.
     [Theory]

@@ -1,10 +1,12 @@
 using BlueLine.Game.Garage;
+using BlueLine.Game.Gifts;
 using BlueLine.Game.Menus;
+using BlueLine.Game.Stations;
 using BlueLine.Game.Store;
 
 namespace BlueLine.Tests.Game.Menus;
 
-public class BackHistoryTests
+public sealed class BackHistoryTests
 {
     // Buttons that leave the menu, cover it or pay.
     private static readonly string[] s_avoided =
@@ -63,6 +65,28 @@ public class BackHistoryTests
         game.Press("back");
         Assert.True(game.CanPress("pay"));
         Assert.Equal(120, game.Money);
+    }
+
+    [Theory]
+    [InlineData("menu_stations", "stations_kyiv", "kyiv-blue-01", "close", "kyiv-blue-01", "close")]
+    [InlineData("menu_gifts", "more_coins", "back", "more_coins", "back")]
+    public void ComingBackToAPageThatStayedOpenStartsNoSecondRefresh(params string[] buttons)
+    {
+        using var game = TestGame.InMenu();
+        game.Press(buttons);
+        var label = BackButton.m_history[^1] is GiftsMenuPage gifts
+            ? gifts.m_dailyStatusText
+            : MapManager.instance.m_stations[0].m_stationText;
+
+        var refreshes = 0;
+        for (var end = Clock.Time + 2.5; Clock.Time < end;)
+        {
+            label.Text = "";
+            game.Frame();
+            refreshes += label.Text == "" ? 0 : 1;
+        }
+
+        Assert.Equal(2, refreshes);
     }
 
     [Fact]

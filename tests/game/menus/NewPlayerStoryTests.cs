@@ -4,7 +4,7 @@ using BlueLine.Game.Save;
 
 namespace BlueLine.Tests.Game.Menus;
 
-public class NewPlayerStoryTests
+public sealed class NewPlayerStoryTests
 {
     private static TrainData Train => PlayerData.instance.m_trainsData[TrainIds.Ema502];
 

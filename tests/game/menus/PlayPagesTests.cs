@@ -4,7 +4,7 @@ using BlueLine.Game.Startup;
 
 namespace BlueLine.Tests.Game.Menus;
 
-public class PlayPagesTests
+public sealed class PlayPagesTests
 {
     [Fact]
     public void ANewPlayerCanOnlyTakeTheTutorial()

@@ -29,5 +29,6 @@ internal static class ServiceRecords
     }
 
     private static string Describe(JsonNode entry) =>
-        entry["name"] + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value!.ToJsonString()}"));
+        entry["name"] +
+        string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value!.ToJsonString()}"));
 }

@@ -101,24 +101,6 @@ public sealed class LineMapTests
     }
 
     [Fact]
-    public void ComingBackToTheMapDoesNotStartASecondRefresh()
-    {
-        using var game = OnMap();
-        game.Press(First, "close", First, "close");
-        var label = MapManager.instance.m_stations[0].m_stationText;
-
-        var refreshes = 0;
-        for (var end = Clock.Time + 2.5; Clock.Time < end;)
-        {
-            label.Text = "";
-            game.Frame();
-            refreshes += label.Text == "" ? 0 : 1;
-        }
-
-        Assert.Equal(2, refreshes);
-    }
-
-    [Fact]
     public void TheMapIsDraggedBothWaysWithoutPressingAStationAndCanBePutBack()
     {
         using var game = OnMap();

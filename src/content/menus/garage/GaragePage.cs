@@ -1,8 +1,8 @@
 using BlueLine.Game.Garage;
 using BlueLine.Game.Menus;
-using static BlueLine.Content.Menus.Offers.OfferParts;
+using static BlueLine.Content.Menus.OfferParts;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>A panel beside the train on display.</summary>
 public static class GaragePage

@@ -3,7 +3,7 @@ using BlueLine.Game.Garage;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Save;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The garage, and the depot that stands behind the whole menu.</summary>
 public static class GarageSection

@@ -1,8 +1,7 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Save;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>A row of the table of garage items: an upgrade with a price for each step, or a repair with one.</summary>
 public sealed record ItemRow(string Id, string Name, CurrencyType Currency, int[] Costs, int[] Ads) : IPriceRow

@@ -1,7 +1,7 @@
 using BlueLine.Game.Garage;
-using static BlueLine.Content.Menus.Offers.OfferParts;
+using static BlueLine.Content.Menus.OfferParts;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The popups that show a train's picture.</summary>
 public static class TrainPopups

@@ -1,7 +1,6 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Garage;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>A row of the table of trains.</summary>
 public sealed record TrainRow(string Id, string Name, int Cost, int Ads, TrainCountries Countries) : IPriceRow

@@ -1,8 +1,8 @@
 using BlueLine.Game.Garage;
 using BlueLine.Game.UiHelpers;
-using static BlueLine.Content.Menus.Offers.OfferParts;
+using static BlueLine.Content.Menus.OfferParts;
 
-namespace BlueLine.Content.Menus.Garage;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The lists of upgrades and repairs, and the popup in which one of them is paid for.</summary>
 public static class WorkshopPopups

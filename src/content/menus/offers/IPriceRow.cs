@@ -1,4 +1,4 @@
-namespace BlueLine.Content.Menus.Offers;
+namespace BlueLine.Content.Menus;
 
 public interface IPriceRow
 {

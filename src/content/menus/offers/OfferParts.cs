@@ -1,7 +1,7 @@
 using BlueLine.Game.Menus;
 using BlueLine.Game.UiHelpers;
 
-namespace BlueLine.Content.Menus.Offers;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The pieces that the popups of the garage and the line map are made of.</summary>
 public static class OfferParts

@@ -1,4 +1,4 @@
-namespace BlueLine.Content.Menus.Offers;
+namespace BlueLine.Content.Menus;
 
 /// <summary>Reads the price tables under assets/tables, and refuses one that the menus could not work with.</summary>
 public static class PriceTable

@@ -1,6 +1,6 @@
 using BlueLine.Game.Stations;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The drawing of the city and its lines, with a stop and a card to press for each of our stations.</summary>
 public static class LineDiagram

@@ -1,8 +1,7 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Stations;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The diagram of the metro, to be dragged about, under a panel with the whole line's income.</summary>
 public static class LineMapPage

@@ -1,8 +1,8 @@
 using BlueLine.Game.Menus;
 using BlueLine.Game.Stations;
-using static BlueLine.Content.Menus.Offers.OfferParts;
+using static BlueLine.Content.Menus.OfferParts;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>What a press on the map opens.</summary>
 public static class StationPopups

@@ -1,8 +1,7 @@
-using BlueLine.Content.Menus.Offers;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Stations;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>A row of the table of stations.</summary>
 public sealed record StationRow(string Id, string Name, int Cost, int Ads) : IPriceRow

@@ -1,9 +1,9 @@
 using BlueLine.Game.Menus;
 using BlueLine.Game.Stations;
 using BlueLine.Game.UiHelpers;
-using static BlueLine.Content.Menus.Offers.OfferParts;
+using static BlueLine.Content.Menus.OfferParts;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The choice between a station's vault and its rate, and the popups in which they are paid for.</summary>
 public static class StationUpgradePopups

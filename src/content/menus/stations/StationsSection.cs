@@ -1,7 +1,7 @@
 using BlueLine.Game.Menus;
 using BlueLine.Game.Stations;
 
-namespace BlueLine.Content.Menus.Stations;
+namespace BlueLine.Content.Menus;
 
 /// <summary>The line map, and all that is reached from it.</summary>
 public static class StationsSection

@@ -1,3 +1,4 @@
+using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Save;
 using BlueLine.Game.Store;
 
@@ -6,17 +7,14 @@ namespace BlueLine.Content.Menus;
 /// <summary>The store's tabs for coins and for blueprints.</summary>
 public static class StoreOffers
 {
-    private const int AdMoney = 250;
-    private const int AdBlueprints = 5;
-
     public static Widget Money(StoreRewardsManagerProxy offers) => Grid(3,
     [
-        Offer(CurrencyType.Money, AdMoney, artWidth: 148, Watch(offers, "money")),
+        Offer(CurrencyType.Money, AdRewards.Coins, artWidth: 148, Watch(offers, "money")),
         .. ExchangeOffer.All.Select(offer => Offer(CurrencyType.Money, offer.Money, artWidth: 148, Exchange(offers, offer))),
     ]);
 
     public static Widget Blueprints(StoreRewardsManagerProxy offers) => Row(
-            Offer(CurrencyType.Blueprints, AdBlueprints, artWidth: 480, Watch(offers, "blueprints")).Padded(24),
+            Offer(CurrencyType.Blueprints, AdRewards.Blueprints, artWidth: 480, Watch(offers, "blueprints")).Padded(24),
             Column(
                     Fact("store_blueprints_rides", "flag"),
                     Fact("store_blueprints_gifts", "gift"),

@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Ui;
 
-/// <summary>Reports being pressed and being let go. Every press gets its release, whatever has come over the button since.</summary>
+/// <summary>Reports being pressed and being let go. Every press gets its release, whatever covers the button by then.</summary>
 public sealed class HoldButton : Control
 {
     /// <summary>Raised with true at the first press, and with false when the last finger lets go.</summary>

@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Ui;
 
-/// <summary>Where a widget lies in its parent. In a row only <see cref="Y"/> counts, and in a column only <see cref="X"/>.</summary>
+/// <summary>Where a widget lies in its parent. In a row only <see cref="Y"/> counts, in a column only <see cref="X"/>.</summary>
 public readonly record struct Anchor(Align X, Align Y)
 {
     public static Anchor TopLeft => new(Align.Start, Align.Start);

@@ -39,7 +39,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     private Rect RectOf(TextBlock block) =>
         new(Widget.Rect.Position + Widget.Padding.Start + (Room - block.Size) * new Vector2(block.Alignment, 0.5f), block.Size);
 
-    private static bool Fits(TextBlock block, Vector2 room) => Vector2.LessThanOrEqualAll(block.Size, room + new Vector2(Tolerance));
+    private static bool Fits(TextBlock block, Vector2 room) =>
+        Vector2.LessThanOrEqualAll(block.Size, room + new Vector2(Tolerance));
 
     private TextBlock Unwrapped() =>
         _unwrapped.For(Text, default) ?? Setting.Keep(out _unwrapped, Text, default, App.Host.Typesetter.Set(Text, Style));

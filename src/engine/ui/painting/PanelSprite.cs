@@ -5,7 +5,7 @@ namespace BlueLine.Engine.Ui;
 /// <param name="Radius">The corner radius; anything above half the shorter side makes a pill or a disc.</param>
 public sealed record PanelSprite(Rgba Fill, float Radius = 0) : Sprite
 {
-    /// <summary>Makes the fill a gradient that ends in this colour at the bottom, or at the right if <see cref="Sideways"/>.</summary>
+    /// <summary>Makes the fill a gradient to this colour at the bottom, or at the right if <see cref="Sideways"/>.</summary>
     public Rgba? FillEnd { get; init; }
 
     public bool Sideways { get; init; }

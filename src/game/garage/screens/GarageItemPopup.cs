@@ -10,9 +10,14 @@ namespace BlueLine.Game.Garage;
 public sealed class GarageItemPopup : GaragePopup
 {
     public Image m_itemImageText = null!;
-    public Label m_itemNameText = null!, m_itemDescriptionText = null!, m_itemValueText = null!;
-    public Label m_buttonCostText = null!, m_buttonAdsText = null!;
-    public Gauge m_levelGauge = null!, m_healthGauge = null!, m_adsGauge = null!;
+    public Label m_itemNameText = null!;
+    public Label m_itemDescriptionText = null!;
+    public Label m_itemValueText = null!;
+    public Label m_buttonCostText = null!;
+    public Label m_buttonAdsText = null!;
+    public Gauge m_levelGauge = null!;
+    public Gauge m_healthGauge = null!;
+    public Gauge m_adsGauge = null!;
 
     /// <summary>Goes with a price in coins; a price in blueprints has its icon in its text.</summary>
     public SceneObject m_coinIcon = null!;

@@ -5,10 +5,18 @@ namespace BlueLine.Game.Garage;
 /// <summary>The three parts and their health. A limit part covers the button of a part that is as good as new.</summary>
 public sealed class GarageRepairPopup : GarageItemListPopup
 {
-    public Label m_engineHealthText = null!, m_brakesHealthText = null!, m_wheelsHealthText = null!;
-    public Gauge m_engineGauge = null!, m_brakesGauge = null!, m_wheelsGauge = null!;
-    public SceneObject m_engineLimitPart = null!, m_brakesLimitPart = null!, m_wheelsLimitPart = null!;
-    public float m_engineHealth, m_brakesHealth, m_wheelsHealth;
+    public Label m_engineHealthText = null!;
+    public Label m_brakesHealthText = null!;
+    public Label m_wheelsHealthText = null!;
+    public Gauge m_engineGauge = null!;
+    public Gauge m_brakesGauge = null!;
+    public Gauge m_wheelsGauge = null!;
+    public SceneObject m_engineLimitPart = null!;
+    public SceneObject m_brakesLimitPart = null!;
+    public SceneObject m_wheelsLimitPart = null!;
+    public float m_engineHealth;
+    public float m_brakesHealth;
+    public float m_wheelsHealth;
 
     protected override void UpdateUI(Train train)
     {

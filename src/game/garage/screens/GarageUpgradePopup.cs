@@ -5,10 +5,22 @@ namespace BlueLine.Game.Garage;
 /// <summary>The four aspects and their levels. A limit part covers the button of an aspect at its cap.</summary>
 public sealed class GarageUpgradePopup : GarageItemListPopup
 {
-    public Label m_speedLevelText = null!, m_engineLevelText = null!, m_brakesLevelText = null!, m_wagonsLevelText = null!;
-    public Gauge m_speedGauge = null!, m_engineGauge = null!, m_brakesGauge = null!, m_wagonsGauge = null!;
-    public SceneObject m_speedLimitPart = null!, m_engineLimitPart = null!, m_brakesLimitPart = null!, m_wagonsLimitPart = null!;
-    public int m_speedLevel, m_engineLevel, m_brakesLevel, m_wagonsLevel;
+    public Label m_speedLevelText = null!;
+    public Label m_engineLevelText = null!;
+    public Label m_brakesLevelText = null!;
+    public Label m_wagonsLevelText = null!;
+    public Gauge m_speedGauge = null!;
+    public Gauge m_engineGauge = null!;
+    public Gauge m_brakesGauge = null!;
+    public Gauge m_wagonsGauge = null!;
+    public SceneObject m_speedLimitPart = null!;
+    public SceneObject m_engineLimitPart = null!;
+    public SceneObject m_brakesLimitPart = null!;
+    public SceneObject m_wagonsLimitPart = null!;
+    public int m_speedLevel;
+    public int m_engineLevel;
+    public int m_brakesLevel;
+    public int m_wagonsLevel;
 
     protected override void UpdateUI(Train train)
     {

@@ -1,4 +1,5 @@
-using BlueLine.Game.Localization;
+using BlueLine.Game.Garage;
+using BlueLine.Game.Save;
 using BlueLine.Game.Stations;
 
 namespace BlueLine.Game.Menus;
@@ -13,9 +14,6 @@ public sealed class PlayCitiesPage : InterfaceElement
         CalculateOpenedStations();
     }
 
-    public void CalculateOpenedStations()
-    {
-        var owned = MapManager.instance.OwnedStations.Count(station => station.m_id.Contains("kyiv"));
-        m_kyivUnlockedStationsText.Text = $"{Words.Of("play_cities_unlocked")}: {owned}/18";
-    }
+    public void CalculateOpenedStations() => m_kyivUnlockedStationsText.Text =
+        Wording.Level("play_cities_unlocked", MapManager.instance.OwnedInKyiv, PlayerData.m_stations.Count);
 }

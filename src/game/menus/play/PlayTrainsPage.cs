@@ -1,5 +1,4 @@
 using BlueLine.Game.Garage;
-using BlueLine.Game.Localization;
 using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 
@@ -12,7 +11,7 @@ public sealed class PlayTrainsPage : InterfaceElement
     public SceneObject m_selectPart = null!;
     public SceneObject m_lockedPart = null!;
 
-    private static int DisplayedIndex => GarageManager.instance.m_displayedTrainIndex;
+    private static GarageManager Garage => GarageManager.instance;
 
     public override void Open()
     {
@@ -22,10 +21,10 @@ public sealed class PlayTrainsPage : InterfaceElement
 
     public void UpdateTrainInformation()
     {
-        var (id, train) = PlayerData.instance.m_trainsData.GetAt(DisplayedIndex);
-        m_nameText.Text = Words.Of(id);
-        m_selectPart.SetActive(train.m_purchased);
-        m_lockedPart.SetActive(!train.m_purchased);
+        var train = Garage.DisplayedTrain;
+        m_nameText.Text = train.m_name;
+        m_selectPart.SetActive(train.Record.m_purchased);
+        m_lockedPart.SetActive(!train.Record.m_purchased);
     }
 
     public void DisplayNextTrain() => Display(+1);
@@ -34,13 +33,13 @@ public sealed class PlayTrainsPage : InterfaceElement
 
     public void Select()
     {
-        Prefs.SetInt(TrainData.LastDrivenKey, DisplayedIndex);
+        Prefs.SetInt(TrainData.LastDrivenKey, Garage.m_displayedTrainIndex);
         ApplicationManager.LoadScene(SceneNames.Game);
     }
 
     private void Display(int step)
     {
-        GarageManager.instance.SwitchTrain(step);
+        Garage.SwitchTrain(step);
         UpdateTrainInformation();
     }
 }

@@ -13,7 +13,7 @@ public sealed class StationsCitiesPage : InterfaceElement
     public override void Open()
     {
         base.Open();
-        var owned = MapManager.instance.OwnedStations.Count(station => station.m_id.Contains("kyiv"));
+        var owned = MapManager.instance.OwnedInKyiv;
         m_kyivUnlockedStationsText.Text = Wording.Level("stations_cities_unlocked", owned, PlayerData.m_stations.Count);
         m_kyivGauge.Show(owned, PlayerData.m_stations.Count);
     }

@@ -15,13 +15,10 @@ public sealed class StationsKyivPage : InterfaceElement
     public Label m_totalIncomeText = null!;
     public Label m_totalRateText = null!;
 
-    private Routine? _refresh;
-
     public override void Open()
     {
         base.Open();
-        _refresh?.Stop();
-        _refresh = StartRoutine(StationsUI.instance.AutoUpdate());
+        RunWhileOpen(StationsUI.instance.AutoUpdate());
     }
 
     public void ResetMapPostition() => m_content.AnchorAt(s_homePosition);

@@ -8,9 +8,12 @@ namespace BlueLine.Game.Stations;
 /// <summary>An owned station: what its vault holds, and how fast it fills.</summary>
 public sealed class StationsStationPopup : StationsPopup
 {
-    public Label m_vaultLevelText = null!, m_vaultValueText = null!;
-    public Label m_rateLevelText = null!, m_rateValueText = null!;
-    public Gauge m_incomeGauge = null!, m_rateGauge = null!;
+    public Label m_vaultLevelText = null!;
+    public Label m_vaultValueText = null!;
+    public Label m_rateLevelText = null!;
+    public Label m_rateValueText = null!;
+    public Gauge m_incomeGauge = null!;
+    public Gauge m_rateGauge = null!;
 
     public void Collect()
     {

@@ -1,6 +1,7 @@
 using BlueLine.Game.Garage;
 using BlueLine.Game.Localization;
 using BlueLine.Game.Menus;
+using BlueLine.Game.UiHelpers;
 
 namespace BlueLine.Game.Stations;
 
@@ -52,12 +53,5 @@ public sealed class StationsUI : SceneSingleton<StationsUI>
     }
 
     /// <summary>Keeps the map up to date as the vaults fill. It ends with the page that runs it.</summary>
-    public IEnumerator<Wait> AutoUpdate()
-    {
-        while (m_kyivPage.Owner.IsActive)
-        {
-            UpdateAll();
-            yield return Wait.Seconds(1);
-        }
-    }
+    public IEnumerator<Wait> AutoUpdate() => Refresh.EverySecond(UpdateAll);
 }

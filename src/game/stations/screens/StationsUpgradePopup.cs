@@ -8,9 +8,12 @@ namespace BlueLine.Game.Stations;
 /// <summary>The choice between vault and rate. A limit part covers the button of the one that is at its cap.</summary>
 public sealed class StationsUpgradePopup : StationsPopup
 {
-    public Label m_vaultLevelText = null!, m_rateLevelText = null!;
-    public Gauge m_vaultGauge = null!, m_rateGauge = null!;
-    public SceneObject m_vaultLimitPart = null!, m_rateLimitPart = null!;
+    public Label m_vaultLevelText = null!;
+    public Label m_rateLevelText = null!;
+    public Gauge m_vaultGauge = null!;
+    public Gauge m_rateGauge = null!;
+    public SceneObject m_vaultLimitPart = null!;
+    public SceneObject m_rateLimitPart = null!;
 
     public override void Open()
     {
