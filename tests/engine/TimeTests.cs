@@ -31,6 +31,14 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void TheGameStandsStillWhileThePlayerIsInAnotherWindow()
+    {
+        _rig.Send(new InputEvent.FocusChanged(false));
+        _rig.Advance(seconds: 5);
+        Assert.Equal(1, _probe.Steps);
+    }
+
+    [Fact]
     public void FrozenTimeHoldsOnlyStepsAndGameSeconds()
     {
         Clock.Scale = 0;

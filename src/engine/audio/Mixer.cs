@@ -14,7 +14,7 @@ internal static class Mixer
 
     public static void Advance()
     {
-        if (App.IsCovered || (Listener.Paused && Clock.Scale == 0))
+        if (!App.HasFocus || (Listener.Paused && Clock.Scale == 0))
             return;
         foreach (var source in Sources)
             EngineLog.Guard(static source => source.Advance(Clock.RealDeltaTime), source);
@@ -25,7 +25,7 @@ internal static class Mixer
         s_audible.Clear();
         foreach (var source in Sources)
         {
-            if (!Listener.Paused && !App.IsCovered && source.AsVoice() is { } voice)
+            if (!Listener.Paused && App.HasFocus && source.AsVoice() is { } voice)
                 s_audible.Add(voice);
         }
         output.Play(CollectionsMarshal.AsSpan(s_audible));

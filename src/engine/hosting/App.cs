@@ -28,7 +28,10 @@ public static class App
 
     public static int TargetFrameRate { get; set; }
 
-    /// <summary>False while the application is paused: another window, or a <see cref="Cover"/>, is in front of it.</summary>
+    /// <summary>
+    /// False while the application is paused: another window, or a <see cref="Cover"/>, is in front of it. Game time and
+    /// sound stand still meanwhile.
+    /// </summary>
     public static bool HasFocus => s_hasWindowFocus && !IsCovered;
 
     public static bool IsQuitting { get; private set; }
@@ -38,10 +41,7 @@ public static class App
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>
-    /// Pauses the application, as another one in front of it would, until the matching <see cref="Uncover"/>. Game time and
-    /// sound stand still meanwhile.
-    /// </summary>
+    /// <summary>Pauses the application, as another one in front of it would, until the matching <see cref="Uncover"/>.</summary>
     public static void Cover() => s_covers++;
 
     public static void Uncover() => s_covers--;

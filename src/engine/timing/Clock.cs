@@ -53,7 +53,7 @@ public static class Clock
 
     internal static void BeginFrame(double realSeconds)
     {
-        var gameSeconds = App.IsCovered ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
+        var gameSeconds = App.HasFocus ? Math.Min(realSeconds, LongestFrame) * Scale : 0;
         Frame++;
         s_provider.Time += realSeconds;
         WakingTime.Time += Math.Min(realSeconds, LongestFrame);
