@@ -7,13 +7,14 @@ public sealed class LocalizationTests
 {
     private const string Pack =
         "key,en,ua,\r\nhello,Hello<comma> world<br>again,Привіт,\r\nshort,Only English,\r\n" +
-        "hello,Second,Другий,\r\nblank,,Порожньо,\r\n";
+        "hello,Second,Другий,\r\nblank,,Порожньо,\r\ncut,Cut off\r\n";
 
     [Theory]
     [InlineData("uk", "hello", "Привіт")]
     [InlineData("pl", "hello", "Hello, world\nagain")]
     [InlineData("de", "hello", "Hello, world\nagain")]
     [InlineData("uk", "short", "Only English")]
+    [InlineData("uk", "cut", "Cut off")]
     [InlineData("uk", "blank", "null")]
     public void ALabelShowsItsKeyInTheSystemsLanguageOrElseInEnglish(string systemLanguage, string key, string expected)
     {

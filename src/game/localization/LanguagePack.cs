@@ -13,7 +13,10 @@ public static class LanguagePack
         from row in pack.Split('\n').Skip(1)
         let cells = row.Split(',')
         where cells is [_, not "", ..]
-        select (cells[0], Array.ConvertAll(Inner(cells), Unescape));
+        select (cells[0], Array.ConvertAll(Texts(cells), Unescape));
+
+    // A row that breaks off after its first text keeps it, so that the other languages have something to fall back to.
+    private static string[] Texts(string[] cells) => cells is [_, var only] ? [only.TrimEnd('\r')] : Inner(cells);
 
     private static string[] Inner(string[] cells) => [.. cells.Skip(1).SkipLast(1)];
 
