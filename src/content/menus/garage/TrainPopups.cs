@@ -14,14 +14,14 @@ public static class TrainPopups
     public static Widget Information(GarageInformationPopup popup) => Popup(
             Width,
             Title(popup),
-            Stage(Picture(out popup.m_trainImage), height: 220),
+            Plinth(Picture(out popup.m_trainImage), height: 220),
             Label(out popup.m_descriptionText, TextLook.Body))
         .With(popup);
 
     public static Widget Purchase(GaragePurchasePopup popup) => Popup(
             Width,
             Title(popup),
-            Stage(Picture(out popup.m_trainImage), height: 220),
+            Plinth(Picture(out popup.m_trainImage), height: 220),
             Answers("garage_purchase_question", out popup.m_answerCostText, out popup.m_answerAdsText),
             Actions(
                 PayButton(out popup.m_buttonCostText, popup.PurchaseForMoney, Coin()),

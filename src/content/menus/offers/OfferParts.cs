@@ -7,18 +7,18 @@ namespace BlueLine.Content.Menus;
 public static class OfferParts
 {
     private static readonly TextLook s_price = TextLook.Action.Sized(24).Colored(Palette.Ink).WithArt("blueprint");
-    private static readonly PanelSprite s_stage = Surfaces.Card with { Fill = Rgba.Hex(0x1B3A63), FillEnd = Rgba.Hex(0x0D1726) };
+    private static readonly PanelSprite s_plinth = Surfaces.Card with { Fill = Rgba.Hex(0x1B3A63), FillEnd = Rgba.Hex(0x0D1726) };
 
     public static Widget TitleBar(out Label title, params IEnumerable<Widget> beside) =>
         Header(Row([Label(out title, TextLook.Title), .. beside]).Spaced(16), BackButton.OnButtonClick);
 
     /// <summary>A lit ground to show a picture on.</summary>
-    public static Widget Stage(Widget picture, float height) => Stack(picture).On(s_stage).Tall(height).Padded(height / 16);
+    public static Widget Plinth(Widget picture, float height) => Stack(picture).On(s_plinth).Tall(height).Padded(height / 16);
 
-    /// <summary>A small square stage for a drawing under assets/art/items.</summary>
+    /// <summary>A small square plinth for a drawing under assets/art/items.</summary>
     public static Widget Tile(string art, float size = 68) => Tile(Picture(out _, new ArtSprite($"items/{art}")), size);
 
-    public static Widget Tile(Widget picture, float size) => Stage(picture, size).Wide(size).Anchored(Anchor.Center);
+    public static Widget Tile(Widget picture, float size) => Plinth(picture, size).Wide(size).Anchored(Anchor.Center);
 
     /// <summary>A name and a figure over a gauge.</summary>
     public static Widget Reading(Widget name, out Label figure, Widget gauge) =>

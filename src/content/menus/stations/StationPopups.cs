@@ -51,7 +51,7 @@ public static class StationPopups
     public static Widget CollectAll(StationsCollectPopup popup) => Popup(
             width: 600,
             Header(Text("stations_collect_all", TextLook.Title), BackButton.OnButtonClick),
-            Stage(Picture(out _, new ArtSprite("rewards/coins-4")), height: 190),
+            Plinth(Picture(out _, new ArtSprite("rewards/coins-4")), height: 190),
             Label(out popup.m_infoText, TextLook.Body.Sized(21).Centered),
             Actions(MainButton("stations_collect_button", popup.Collect)))
         .With(popup);
