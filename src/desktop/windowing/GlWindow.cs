@@ -18,6 +18,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
 
+        // With this extension a quick tap arrives twice under a window manager that looks at clicks before passing them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Without a display SDL would settle for a window that nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");

@@ -3,7 +3,7 @@ namespace BlueLine.Game.Save;
 /// <summary>The stored number of rewarded ads that the player has watched towards one purchase.</summary>
 public readonly record struct ViewedAds(string Key)
 {
-    public int Count => Prefs.GetInt(Key);
+    public int Count => Math.Max(0, Prefs.GetInt(Key));
 
     public static ViewedAds ForTrain(string id) => new(TrainData.Key(id, "viewedAds"));
 

@@ -90,6 +90,24 @@ public sealed class BackHistoryTests
     }
 
     [Fact]
+    public void BackInTheFrameInWhichAnAdBeginsDoesNotCloseThePopupThatTheRewardWillOpen()
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForServices();
+        game.Press("menu_garage", "garage_upgrade_button", "upgrade_speed");
+        var adButton = Hands.ReachableControls().Single(control => control.Owner.Name == "pay_ads").ReachablePoint!.Value;
+
+        game.Send(new InputEvent.PointerDown(adButton));
+        game.Host.Send(new InputEvent.KeyDown(Key.Escape));
+        game.Send(new InputEvent.PointerUp(adButton));
+        game.Advance(seconds: 6);
+        game.Press("close");
+
+        Assert.False(game.CanPress("pay_ads"));
+        Assert.True(game.CanPress("upgrade_speed"));
+    }
+
+    [Fact]
     public void ARideLeavesNoHistoryBehind()
     {
         using var game = TestGame.InMenu();

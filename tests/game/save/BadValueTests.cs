@@ -1,4 +1,5 @@
 using System.Text.Json;
+using BlueLine.Content;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Menus;
 using BlueLine.Game.Ride;
@@ -59,6 +60,7 @@ public sealed class BadValueTests
 
                 Assert.True(game.Errors is [], string.Join('\n', game.Errors.Distinct()));
                 Assert.True(game is { Money: >= 0, Blueprints: >= 0 });
+                Assert.True(ViewedAds.ForTrain(TrainIds.Ekm).Count >= 0);
             },
             iter: 25,
             threads: 1);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using BlueLine.Game.Garage;
 using BlueLine.Game.Hud;
 using BlueLine.Game.Save;
@@ -10,8 +9,6 @@ namespace BlueLine.Playtest.Monkeying;
 internal sealed class Watchdog
 {
     private const int FramesOfGrace = 5;
-
-    private static readonly JsonSerializerOptions s_withFields = new() { IncludeFields = true };
 
     private int _framesFrozen;
 
@@ -29,17 +26,12 @@ internal sealed class Watchdog
     /// <summary>Quits and launches again, and checks that the progress is what it was.</summary>
     public void Relaunch(Action whileClosed, Action prepare)
     {
-        var before = Progress();
+        var before = Progress.OfPlayer();
         Game.Relaunch(whileClosed, prepare);
         Game.Frame();
-        if (before is not null && Progress() != before)
-            Complaint ??= $"A relaunch changed the progress from\n{before} to\n{Progress()}";
+        if (before?.IsKeptIn(Progress.OfPlayer()) == false)
+            Complaint ??= $"A relaunch changed\n{before} to\n{Progress.OfPlayer()}";
     }
-
-    private static string? Progress() => PlayerData.Live is not { } player ? null : JsonSerializer.Serialize<object[]>(
-        [player.m_generalData, player.m_giftsData.m_dailyLevel, player.trainsData, player.stationsData.Select(Levels)], s_withFields);
-
-    private static string Levels(StationData station) => $"{station.m_purchased} {station.m_vaultLevel} {station.m_rateLevel}";
 
     private static string? InspectSave() => PlayerData.Live switch
     {
