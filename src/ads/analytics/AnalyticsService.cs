@@ -7,6 +7,7 @@ public sealed class AnalyticsService : AbstractService
 {
     private const string log = "[AnalyticsService]";
 
+    private ServiceSettings _serviceSettings = null!;
     private ServicesManager _serviceManager = null!;
 
     public AnalyticsService() => EngineLog.Info($"{log} Constructor");
@@ -21,7 +22,8 @@ public sealed class AnalyticsService : AbstractService
     public override void Inject(ServicesManager servicesManager)
     {
         EngineLog.Info($"{log} Inject");
-        Behaviour = CreateBehaviour(servicesManager.SettingsCollection.GetServiceSettings<AnalyticsService>()!);
+        _serviceSettings = servicesManager.SettingsCollection.GetServiceSettings<AnalyticsService>()!;
+        Behaviour = CreateBehaviour(_serviceSettings);
         _serviceManager = servicesManager;
     }
 
@@ -29,8 +31,8 @@ public sealed class AnalyticsService : AbstractService
     {
         State = ServiceState.Initialization;
         await Behaviour.Initialize(_serviceManager);
-        if (Conclude(true))
-            OnInitialize?.Invoke();
+        State = ServiceState.Success;
+        OnInitialize?.Invoke();
         return State == ServiceState.Success;
     }
 

@@ -15,6 +15,7 @@ public sealed class AdvertisementsCompositeBehaviour : IAdvertisementBehaviour
     public IAdvertisementBehaviour? _altBehaviour;
 
     private readonly List<AdvertisementRequest> _requests = [];
+    private CompositeBehaviourIndex _activeCompositeBehaviourIndex;
     private IAdvertisementBehaviour? _behaviour;
     private bool _isMainBehaviourInitialized;
     private bool _isAltBehaviourInitialized;
@@ -34,7 +35,8 @@ public sealed class AdvertisementsCompositeBehaviour : IAdvertisementBehaviour
     {
         _isMainBehaviourInitialized = _mainBehaviour is not null && await _mainBehaviour.Initialize();
         _isAltBehaviourInitialized = _altBehaviour is not null && await _altBehaviour.Initialize();
-        _behaviour = GetBehaviourByIndex(defaultCompositeBehavioursIndex);
+        _activeCompositeBehaviourIndex = defaultCompositeBehavioursIndex;
+        _behaviour = GetBehaviourByIndex(_activeCompositeBehaviourIndex);
         _behaviour?.OnRevenue += revenue => OnRevenue?.Invoke(revenue);
         return _behaviour is not null;
     }

@@ -37,8 +37,8 @@ public sealed class AdsPreloader<TRequest, TResponse>(AdsController<TRequest, TR
         if (result.IsSuccess)
             return;
         var attempts = result.AdLoadResponses.Select((attempt, index) => $"{index + 1:00}: {attempt.Error}");
-        EngineLog.Error(
-            $"{log} Failed Preload: {result.request} try count: {result.AdLoadResponses.Count}\n{string.Join('\n', attempts)}");
+        var heading = $"Failed Preload: {result.request} try count: {result.AdLoadResponses.Count}";
+        Log(LogLevel.Error, string.Join('\n', attempts.Prepend(heading)));
     }
 
     private async Task<AdLoadUntilResult<TRequest>> LoadUntil(
@@ -50,7 +50,7 @@ public sealed class AdsPreloader<TRequest, TResponse>(AdsController<TRequest, TR
         {
             while (true)
             {
-                EngineLog.Info($"{log} Preload > {request}: try - {results.Count + 1}");
+                Log(LogLevel.Info, $"Preload > {request}: try - {results.Count + 1}");
                 results.Add(await Attempt(request, maxRequestTime));
                 if (IsLast(request, results[^1], hasTimeLeft: Time + delay.CurrentDelay <= endTime))
                     return new AdLoadUntilResult<TRequest>(request, results);
@@ -75,7 +75,7 @@ public sealed class AdsPreloader<TRequest, TResponse>(AdsController<TRequest, TR
         }
         catch (OperationCanceledException)
         {
-            EngineLog.Error($"{log} Preload < {EResponse} {request} (timeout)");
+            Log(LogLevel.Error, $"Preload < {EResponse} {request} (timeout)");
             return Callback.Failed.With("Timeout", true);
         }
     }
@@ -84,13 +84,15 @@ public sealed class AdsPreloader<TRequest, TResponse>(AdsController<TRequest, TR
     private static bool IsLast(TRequest request, Callback<bool> attempt, bool hasTimeLeft)
     {
         if (attempt.IsSuccess)
-            EngineLog.Info($"{log} Preload < {SResponse} {request}");
+            Log(LogLevel.Info, $"Preload < {SResponse} {request}");
         else if (!attempt.Data)
-            EngineLog.Error($"{log} Preload < {EResponse} {request}: (can't retry)");
+            Log(LogLevel.Error, $"Preload < {EResponse} {request}: (can't retry)");
         else if (!hasTimeLeft)
-            EngineLog.Error($"{log} Preload < {EResponse} {request}: (out of retry):");
+            Log(LogLevel.Error, $"Preload < {EResponse} {request}: (out of retry):");
         else
             return false;
         return true;
     }
+
+    private static void Log(LogLevel level, string message) => EngineLog.Write(level, $"{log} {message}");
 }

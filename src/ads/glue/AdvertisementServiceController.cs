@@ -1,4 +1,5 @@
 using Architecture.Core.Model;
+using Architecture.EventManager;
 using BlueLine.Ads.Manager;
 using BlueLine.Game.AdsRequests;
 using Services.Core;
@@ -24,6 +25,9 @@ public sealed class AdvertisementServiceController : ServiceControllerMono<Adver
 
     public AdvertiseOnPause? OnPause => _advertiseOnPause;
 
+    /// <summary>Requests come on the manager bus, and rewards leave on the controllers' own.</summary>
+    private static EventManager? _eventManager => AdsBus.EventManager;
+
     public bool IsLoaded(string placementId) => _service?.IsLoaded(placementId) == true;
 
     public bool IsRequestActive(string placementId) => _activeRequests.GetValueOrDefault(placementId) > 0;
@@ -40,14 +44,14 @@ public sealed class AdvertisementServiceController : ServiceControllerMono<Adver
 
     protected override void OnEnabled()
     {
-        AdsBus.EventManager?.SubscribeTo<AdvertiseRequestEvent>(ProcessAdsRequest);
-        AdsBus.EventManager?.SubscribeTo<AdvertiseCancelRequestEvent>(ProcessAdsCancel);
+        _eventManager?.SubscribeTo<AdvertiseRequestEvent>(ProcessAdsRequest);
+        _eventManager?.SubscribeTo<AdvertiseCancelRequestEvent>(ProcessAdsCancel);
     }
 
     protected override void OnDisabled()
     {
-        AdsBus.EventManager?.UnSubscribeTo<AdvertiseRequestEvent>(ProcessAdsRequest);
-        AdsBus.EventManager?.UnSubscribeTo<AdvertiseCancelRequestEvent>(ProcessAdsCancel);
+        _eventManager?.UnSubscribeTo<AdvertiseRequestEvent>(ProcessAdsRequest);
+        _eventManager?.UnSubscribeTo<AdvertiseCancelRequestEvent>(ProcessAdsCancel);
     }
 
     private async Task PassOnPermissions()

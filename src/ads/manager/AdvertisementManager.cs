@@ -15,6 +15,7 @@ public sealed class AdvertisementManager : AbstractService, IDisposable, IAdvert
     private readonly Dictionary<AdPlacement, bool> loadedPlacements = [];
     private AdPlacementCollection placements = [];
     private IdRelations<AdPlacement, float>? delayBetweenSettings;
+    private ServiceSettings _serviceSettings = null!;
 
     public event Action<AdsRevenueData>? OnRevenue
     {
@@ -29,18 +30,18 @@ public sealed class AdvertisementManager : AbstractService, IDisposable, IAdvert
 
     public override void Inject(ServicesManager servicesManager)
     {
-        var settings = servicesManager.SettingsCollection.GetServiceSettings<AdvertisementManager>()!;
-        if (settings.GetSetting<AdsSettings>()?.AdsPlacementCollection is { } authored)
+        _serviceSettings = servicesManager.SettingsCollection.GetServiceSettings<AdvertisementManager>()!;
+        if (_serviceSettings.GetSetting<AdsSettings>()?.AdsPlacementCollection is { } authored)
             placements = authored;
         else
             EngineLog.Error($"{log} Its settings have no placements, so every request will fail.");
 
-        delayBetweenSettings = settings.GetSetting<AdsDelaySettings>()?.delayBetweenSettings;
+        delayBetweenSettings = _serviceSettings.GetSetting<AdsDelaySettings>()?.delayBetweenSettings;
         foreach (var placement in placements)
             loadedPlacements.TryAdd(placement, false);
 
         _behaviour ??= BehaviourResolver.Create();
-        _behaviour.Inject(servicesManager, settings);
+        _behaviour.Inject(servicesManager, _serviceSettings);
     }
 
     public override async Task<bool> Initialize()

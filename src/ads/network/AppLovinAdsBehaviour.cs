@@ -90,10 +90,18 @@ public sealed class AppLovinAdsBehaviour : IAdvertisementBehaviour, IAdvertiseme
 
     public void Dispose() => _initializer.OnLoadChanged -= ReportLoaded;
 
-    private static AdsData GetAdsResultData(string placementId, Callback<AppLovinAdsShowResponse?, bool> response) => new(
-        placementId,
-        !response.IsSuccess ? AdsResult.Failed : response.Data is { Skipped: false } ? AdsResult.Finished : AdsResult.Skipped,
-        response.Data1 ? AdsFailedReason.Controller : AdsFailedReason.Internal);
+    private AdsData GetAdsResultData(string placementId, Callback<AppLovinAdsShowResponse?, bool> response)
+    {
+        if (!_isInitialized)
+            EngineLog.Error($"[{nameof(GetAdsResultData)}] {NotInitialized}");
+        var result = (_isInitialized && response.IsSuccess, response.Data) switch
+        {
+            (false, _) => AdsResult.Failed,
+            (_, { Skipped: false }) => AdsResult.Finished,
+            _ => AdsResult.Skipped,
+        };
+        return new AdsData(placementId, result, response.Data1 ? AdsFailedReason.Controller : AdsFailedReason.Internal);
+    }
 
     private async Task<Callback<AdsData>> Serve(
         AdPlacement placement, Func<AppLovinAdsUnitSettings, Task<Callback<AppLovinAdsShowResponse?, bool>>> operation)

@@ -6,11 +6,13 @@ public static class EngineLog
     /// <summary>Raised for each entry, on the thread that wrote it. Listeners are dropped when the run ends.</summary>
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+    public static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
 
-    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warn, message));
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+    public static void Warning(string message) => Write(LogLevel.Warn, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), exception));

@@ -13,24 +13,27 @@ public sealed class AppLovinAdsOrdinaryRequester(
     /// <summary>Lets the network finish what follows its event before it is called again.</summary>
     private const float SettleSeconds = 0.1f;
 
+    private readonly AppLovinAdsUnitSettings _unitSettings = unitSettings;
+    private readonly AppLovinAdsLoaderWrapper _loader = loader;
+    private readonly AppLovinShowWrapper _showHandler = showHandler;
     private Task<Callback<AppLovinAdsShowResponse?>>? _rewardTask;
 
     public async Task<Callback<bool>> Load(CancellationToken ct)
     {
-        var isReady = loader.IsLoaded(unitSettings);
+        var isReady = _loader.IsLoaded(_unitSettings);
         EngineLog.Info($"{log} {isReady}");
         if (isReady)
             return Callback.Success.With(true);
 
-        var result = await Phase(nameof(Load), () => loader.Load(unitSettings, ct));
+        var result = await Phase(nameof(Load), () => _loader.Load(_unitSettings, ct));
         return new Callback<bool>(result.IsSuccess, true, result.Error);
     }
 
     public Task<Callback<AppLovinAdsShowResponse?>> Show() => Phase(nameof(Show), () =>
     {
         // Armed first, so that a reward that comes during the show is not lost.
-        _rewardTask = showHandler.Reward(unitSettings);
-        return showHandler.Show(unitSettings);
+        _rewardTask = _showHandler.Reward(_unitSettings);
+        return _showHandler.Show(_unitSettings);
     });
 
     public Task<Callback<AppLovinAdsShowResponse?>> Reward() =>
@@ -41,9 +44,9 @@ public sealed class AppLovinAdsOrdinaryRequester(
 
     private async Task<Callback<T>> Phase<T>(string name, Func<Task<Callback<T>>> run)
     {
-        EngineLog.Info($"{log} {name} > {unitSettings.Id}");
+        EngineLog.Info($"{log} {name} > {_unitSettings.Id}");
         var result = await run();
-        EngineLog.Info($"{log} {name} < {unitSettings.Id} {result}");
+        EngineLog.Info($"{log} {name} < {_unitSettings.Id} {result}");
         await RealTime.Wait(SettleSeconds);
         return result;
     }

@@ -5,21 +5,23 @@ public sealed class AppLovinShowWrapper(IAppLovinAdsShow showHandler)
 {
     public const string BaseProductLabel = "IAppLovinAdsShow.IsAlwaysRewarded";
 
+    private readonly IAppLovinAdsShow _showHandler = showHandler;
+
     /// <summary>A success carries no response.</summary>
     public async Task<Callback<AppLovinAdsShowResponse?>> Show(AppLovinAdsUnitSettings unit)
     {
         var outcome = new UnitOutcome<AppLovinAdsShowResponse?>(unit.Id);
-        showHandler.OnAdShown += OnShown;
-        showHandler.OnAdFailedToShow += OnFailed;
+        _showHandler.OnAdShown += OnShown;
+        _showHandler.OnAdFailedToShow += OnFailed;
         try
         {
-            showHandler.Show(unit.Id, unit.PlacementId, customData: "");
+            _showHandler.Show(unit.Id, unit.PlacementId, customData: "");
             return await outcome.Task;
         }
         finally
         {
-            showHandler.OnAdShown -= OnShown;
-            showHandler.OnAdFailedToShow -= OnFailed;
+            _showHandler.OnAdShown -= OnShown;
+            _showHandler.OnAdFailedToShow -= OnFailed;
         }
 
         void OnShown(string id, AdNetworkAdInfo ad) => outcome.Succeed(id, null);
@@ -32,17 +34,17 @@ public sealed class AppLovinShowWrapper(IAppLovinAdsShow showHandler)
     {
         var outcome = new UnitOutcome<AppLovinAdsShowResponse?>(unit.Id);
         var isClicked = false;
-        showHandler.OnAdClicked += OnClicked;
-        showHandler.OnAdFailedToShow += OnFailed;
-        showHandler.OnAdDismissed += OnDismissed;
-        showHandler.OnRewarded += OnRewarded;
+        _showHandler.OnAdClicked += OnClicked;
+        _showHandler.OnAdFailedToShow += OnFailed;
+        _showHandler.OnAdDismissed += OnDismissed;
+        _showHandler.OnRewarded += OnRewarded;
 
         var result = await outcome.Task;
 
-        showHandler.OnAdClicked -= OnClicked;
-        showHandler.OnAdFailedToShow -= OnFailed;
-        showHandler.OnAdDismissed -= OnDismissed;
-        showHandler.OnRewarded -= OnRewarded;
+        _showHandler.OnAdClicked -= OnClicked;
+        _showHandler.OnAdFailedToShow -= OnFailed;
+        _showHandler.OnAdDismissed -= OnDismissed;
+        _showHandler.OnRewarded -= OnRewarded;
         return result;
 
         void OnClicked(string id, AdNetworkAdInfo ad) => isClicked |= id == unit.Id;
@@ -50,7 +52,7 @@ public sealed class AppLovinShowWrapper(IAppLovinAdsShow showHandler)
         void OnFailed(string id, AdNetworkErrorInfo error, AdNetworkAdInfo ad) => outcome.Fail(id, error);
 
         void OnDismissed(string id, AdNetworkAdInfo ad) =>
-            outcome.Succeed(id, new(showHandler.IsAlwaysRewarded ? MadeValid(default) : default, isClicked));
+            outcome.Succeed(id, new(_showHandler.IsAlwaysRewarded ? MadeValid(default) : default, isClicked));
 
         void OnRewarded(string id, AdNetworkReward reward, AdNetworkAdInfo ad) =>
             outcome.Succeed(id, new(MadeValid(reward), isClicked));

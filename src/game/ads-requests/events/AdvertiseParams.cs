@@ -1,4 +1,11 @@
 namespace BlueLine.Game.AdsRequests;
 
-/// <param name="AdvertiseTypes">Only a hint: the placement alone decides which ad is shown.</param>
-public sealed record AdvertiseParams(string PlacementId, AdvertiseTypes[] AdvertiseTypes);
+public sealed class AdvertiseParams(string placementId, AdvertiseTypes[] advertiseTypes)
+{
+    /// <summary>Only a hint: the placement alone decides which ad is shown.</summary>
+    public readonly AdvertiseTypes[] AdvertiseTypes = advertiseTypes;
+
+    private readonly string _placementId = placementId;
+
+    public string PlacementId => _placementId;
+}
