@@ -9,11 +9,11 @@ internal static class PlayerTrain
 {
     public static SceneObject Create()
     {
-        var train = new TrainController();
+        var (train, lamps) = (new TrainController(), new HeadLamps());
         train.m_meshes.AddRange(
             from id in TrainIds.All
             from level in Enumerable.Range(1, TrainData.MaxWagonsLevel)
-            select WagonSet.Create(id, TrainController.CarsAt(level)).Hidden());
+            select WagonSet.Create(id, TrainController.CarsAt(level), lamps).Hidden());
 
         var rearZ = -CarPlan.Length * TrainController.CarsAt(TrainController.DrivenRecord.m_wagonsLevel);
         return new SceneObject(SimpleTutorialController.TrainName) { Tag = Tags.Train }
@@ -21,7 +21,7 @@ internal static class PlayerTrain
             .Containing(
                 new SceneObject("Front").As(out train.m_frontPoint),
                 new SceneObject("Rear").At(0, 0, rearZ).As(out train.m_rearPoint),
-                new SceneObject("Head light").At(0, 1.6, 0).With(new SpotLight()).As(out train.m_light),
+                new SceneObject("Head light").At(0, 1.6, 0).With(new SpotLight(), lamps).As(out train.m_light),
                 CabCamera().As(out train.m_defaultCamera),
                 PlatformCamera().Hidden().As(out train.m_stationCamera),
                 People.CreateDriver(),

@@ -16,9 +16,10 @@ internal static class WagonSet
     private static readonly Vector2[] s_vestibule =
         [new(-0.8f, -0.25f), new(-0.7f, 0.3f), new(-0.25f, -0.1f), new(0, 0.45f), new(0.2f, -0.5f), new(0.45f, 0.1f)];
 
-    public static SceneObject Create(string id, int cars)
+    public static SceneObject Create(string id, int cars, HeadLamps lamps)
     {
         var model = TrainModel.Create(id, cars);
+        lamps.Heads.Add(model.Head);
         float[] doorways = [.. CarPlan.Doorways(cars)];
         var midways = doorways.Zip(doorways[1..], (z, next) => (z + next) / 2);
         float[] borders = [doorways[0] + EndReach, .. midways, doorways[^1] - EndReach];

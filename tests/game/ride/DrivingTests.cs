@@ -102,6 +102,19 @@ public sealed class DrivingTests
         Assert.False(Hud.m_realisticControlLeft.IsActive);
     }
 
+    [Fact]
+    public void TheLightSwitchWorksTheBeamAndTheLampsOnTheTrainsFace()
+    {
+        using var game = TestGame.StartRide();
+        var face = Director.Find("Head")!.Get<MeshRenderer>();
+
+        foreach (var isOn in (bool[])[false, true])
+        {
+            game.Tap(Key.L);
+            Assert.Equal((isOn, isOn), (Train.TrainLight.IsRunning, face.Materials.Any(material => material.Emission > 0)));
+        }
+    }
+
     [Theory]
     [InlineData(45, 1f, 0.98f)]
     [InlineData(75, 1f, 0.98f)]

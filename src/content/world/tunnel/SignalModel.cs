@@ -46,7 +46,7 @@ public static class SignalModel
         var centre = new Vector3(0, y, -0.01f);
         var lens = new Paint(Rgba.White) { Slot = slot, Gloss = 0.6f };
         mesh.Ellipsoid(lens, centre, new(LampRadius, LampRadius, 0.03f), sides: 14);
-        mesh.Glow(Rgba.White, centre, radius: 1.1f, strength: 1.5f, SeenFrom, slot);
+        mesh.Glow(Rgba.White, centre, radius: 1.1f, strength: 1.5f, SeenFrom, slot, beamZ: -1);
 
         var hood = Outlines.Arc(new(0, y), new(LampRadius + 0.02f), 190, -10, 8);
         mesh.Extrude(s_head, hood, -0.18f, 0);

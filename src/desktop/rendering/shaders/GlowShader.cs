@@ -15,6 +15,8 @@ internal static class GlowShader
             float far = length(place);
             vColour = sqrt(colour.rgb * material.rgb);
             vStrength = colour.a * material.a * (1.0 - smoothstep(0.25 * normal.y, normal.y, far)) * smoothstep(0.5, 3.0, far);
+            if (normal.z != 0.0)
+                vStrength *= smoothstep(0.0, 0.3, -normal.z * dot(model[2].xyz, place) / far);
             vUv = uv;
 
             // It stands clear of the wall that its lamp hangs on.

@@ -40,7 +40,9 @@ public static class Decals
 
         /// <summary>A halo round a lamp. It faces the camera and shows through fog, beyond the far clip too.</summary>
         /// <param name="seenFrom">The distance at which it has faded away.</param>
-        public void Glow(Rgba colour, Vector3 centre, float radius, float strength = 1, float seenFrom = 70, int slot = 0)
+        /// <param name="beamZ">-1 or 1 for a lamp that shines only that way along the mesh's z; 0 for all round.</param>
+        public void Glow(
+            Rgba colour, Vector3 centre, float radius, float strength = 1, float seenFrom = 70, int slot = 0, int beamZ = 0)
         {
             // A halo has its own range, so a lamp's stand-in must not add a second one.
             if (mesh.SeenFrom > 0)
@@ -49,7 +51,7 @@ public static class Decals
             mesh.Triangles(style, reversed: false).AddGrid(1, 1, (column, row) => mesh.AddVertex(null, new Vertex
             {
                 Position = mesh.Place(centre),
-                Normal = new Vector3(radius, seenFrom, 0),
+                Normal = new Vector3(radius, seenFrom, beamZ),
                 Uv = new Vector2(column, row) * 2 - Vector2.One,
                 Colour = colour.ToLinear(),
                 Opacity = strength,

@@ -19,6 +19,9 @@ internal static class FaceFittings
     /// <summary>The materials that light the red lamps.</summary>
     public static Material[] Trailing => [Material.Plain, s_off, s_on];
 
+    /// <summary>The materials that light no lamp.</summary>
+    public static Material[] Unlit => [Material.Plain, s_off, s_off];
+
     extension(MeshBuilder mesh)
     {
         public void HeadLamp(SheetGrid face, float u, float v, float radius)
