@@ -36,10 +36,10 @@ public sealed partial class GameUI
         EndRide(m_finishPopup);
         m_finishAdText.Text = AdIcon + Words.Of("finish_multiply", Invariant($"{2 * Totals.m_earned}"));
         m_finishResultText.Text = Results("finish", inFull: true);
-        Prefs.Add(StatKeys.Distance, Train.GetTraveledDistance() / 1000);
         AnalyticHelper.LogEvent("level_end");
         AchievmentController.Instance.IncrementFinish(1);
         SocialManager.UpdateLeaderboard(LeaderboardType.Finish);
+        Prefs.Add(StatKeys.Distance, Train.GetTraveledDistance() / 1000);
     }
 
     public void OpenFailedPopup()

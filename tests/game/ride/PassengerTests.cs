@@ -61,12 +61,46 @@ public sealed class PassengerTests
         Assert.Equal($"+{halted.Count} / +{2 * halted.Count} coins", Hud.m_passengersText.Text);
     }
 
+    [Fact]
+    public void WheneverTheDoorsAreShutOnTheCrowdNobodyWalksThroughALeaf()
+    {
+        const float halfShoulders = 0.15f;
+        using var game = TestGame.StartRide();
+        game.Driver.ServeStation();
+        game.Driver.StopAt();
+        var (station, doors) = (game.Driver.Station, Train.m_doorsController);
+        var crossings = 0;
+        game.FrameEnded += () =>
+        {
+            var halfGap = doors.m_doorsFront[0].LocalPosition.Z;
+            foreach (var place in station.m_passengers.Where(figure => figure.IsAlive).Select(InTrain).Where(IsInCarSide))
+            {
+                crossings++;
+                Assert.InRange(MetresFromDoorway(place), 0, halfGap - halfShoulders);
+            }
+        };
+
+        for (var secondsOpen = 0.0; secondsOpen < 4; secondsOpen += 0.4)
+        {
+            game.Driver.WorkDoors();
+            game.Advance(secondsOpen);
+            game.Driver.WorkDoors();
+        }
+
+        Assert.True(crossings > 0 && station.m_enteredPassengers > 0 && station.m_exitedPassengers > 0);
+    }
+
+    private static Vector3 InTrain(SceneObject figure) => figure.Position - Train.Owner.Position;
+
+    private static bool IsInCarSide(Vector3 place) => MathF.Abs(place.X + CarPlan.HalfWidth) < 0.1f;
+
+    private static float MetresFromDoorway(Vector3 place) => CarPlan.Doorways(cars: 5).Min(z => MathF.Abs(place.Z - z));
+
     private static bool IsInsideSomething(SceneObject figure, StationController station)
     {
         var floor = station.Owner.Get<NavFloor>();
-        var inTrain = figure.Position - Train.Owner.Position;
-        var isInCarSide = MathF.Abs(inTrain.X + CarPlan.HalfWidth) < 0.1f
-            && CarPlan.Doorways(cars: 5).All(z => MathF.Abs(inTrain.Z - z) > CarPlan.DoorWidth / 2 - 0.2f);
-        return isInCarSide || floor.Obstacles.Any(obstacle => obstacle.Contains(floor.Locate(figure.Position)));
+        var place = InTrain(figure);
+        var isInWall = IsInCarSide(place) && MetresFromDoorway(place) > CarPlan.DoorWidth / 2 - 0.2f;
+        return isInWall || floor.Obstacles.Any(obstacle => obstacle.Contains(floor.Locate(figure.Position)));
     }
 }

@@ -52,7 +52,7 @@ public sealed class TutorialTests
     public void AfterARestartFromThePausePopupTheLessonHasSound()
     {
         using var game = TestGame.StartTutorial();
-        while (!game.CanPress("pause") || Lesson.CompletedStages < 2)
+        while (!game.CanPress("pause") || !Lesson.S02_complete)
         {
             game.Tap(Key.Escape);
             game.Advance(seconds: 0.2);

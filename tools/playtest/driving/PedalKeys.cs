@@ -7,6 +7,9 @@ internal sealed class PedalKeys(HeadlessHost host) : ITractionKeys
 {
     private const float SecondsOfCoasting = 0.4f;
 
+    /// <summary>Well inside the tolerance, because the last step of braking can put the train a millimetre back.</summary>
+    private const float NearEnough = 0.002f;
+
     private readonly float _deceleration =
         TrainController.instance.Owner.Get<SimpleTrainController>().m_brakesForce / Units.KmhPerMetreASecond;
 
@@ -17,11 +20,10 @@ internal sealed class PedalKeys(HeadlessHost host) : ITractionKeys
     public void AimToStopIn(float metres, float speed)
     {
         var slack = metres - (speed * speed / (2 * _deceleration) - speed * Clock.StepTime / 2);
-        // The last step of braking rolls the train back a little, which must not take it out of the tolerance again.
-        if (speed > 0 && (metres < Tolerance / 2 || slack < speed * ((float)host.FrameTime + Clock.StepTime)))
+        if (speed > 0 && (metres < NearEnough || slack < speed * ((float)host.FrameTime + Clock.StepTime)))
             Hold(Key.S);
         else
-            Hold(slack >= Tolerance + speed * SecondsOfCoasting ? Key.W : null);
+            Hold(slack >= NearEnough + speed * SecondsOfCoasting ? Key.W : null);
     }
 
     public void LetGo() => Hold(null);

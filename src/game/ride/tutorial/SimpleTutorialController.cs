@@ -5,7 +5,7 @@ using BlueLine.Game.Startup;
 namespace BlueLine.Game.Ride;
 
 /// <summary>The lesson: twelve stages, strictly in order. A restart from a checkpoint keeps the stage reached.</summary>
-public sealed class SimpleTutorialController : Component
+public sealed partial class SimpleTutorialController : Component
 {
     public const string CompleteKey = "gm_tutorial_complete";
     public const string TrainName = "Train";
@@ -44,7 +44,7 @@ public sealed class SimpleTutorialController : Component
         for (var number = 1; number <= ClosablePanels; number++)
         {
             if (id == $"S{number:00}")
-                _stages[number - 1].Close();
+                Stage(number).Close();
         }
     }
 

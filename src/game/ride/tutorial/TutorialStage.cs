@@ -3,9 +3,6 @@ namespace BlueLine.Game.Ride;
 /// <summary>One step of the lesson: a panel opens, the player closes it, and then does what it said.</summary>
 internal sealed class TutorialStage(SceneObject? panel)
 {
-    private bool _isOpen = panel is null;
-    private bool _isClosed = panel is null;
-
     public Func<bool> OpensWhen { get; init; } = () => true;
 
     public Action? OnOpen { get; init; }
@@ -20,19 +17,23 @@ internal sealed class TutorialStage(SceneObject? panel)
 
     public Action? OnComplete { get; init; }
 
+    public bool HasOpened { get; private set; } = panel is null;
+
+    public bool IsClosed { get; private set; } = panel is null;
+
     public void Close()
     {
         panel?.SetActive(false);
-        _isClosed = true;
+        IsClosed = true;
     }
 
     /// <summary>Does one frame's work.</summary>
     /// <returns>Whether the stage has completed.</returns>
     public bool Advance()
     {
-        if (!_isOpen)
+        if (!HasOpened)
             return TryOpen() && CompletesOnOpening;
-        if (!_isClosed)
+        if (!IsClosed)
             return false;
         WhileWaiting?.Invoke();
         return CompletesWhen();
@@ -42,7 +43,7 @@ internal sealed class TutorialStage(SceneObject? panel)
     {
         if (!OpensWhen())
             return false;
-        _isOpen = true;
+        HasOpened = true;
         panel?.SetActive(true);
         OnOpen?.Invoke();
         return true;
