@@ -37,5 +37,6 @@ internal static class AdDebuggerScreen
             .On(Surfaces.Card);
     }
 
-    private static Widget Line(params IEnumerable<Widget> cells) => Row(cells).Justified(Align.Stretch).Padded(18, 0);
+    private static Widget Line(params IEnumerable<Widget> cells) =>
+        Row(cells.Select(cell => cell.Leading())).Justified(Align.Stretch).Padded(18, 0);
 }

@@ -46,7 +46,7 @@ public static class Pages
 
     private static Widget Frame(Widget background, string titleKey, IEnumerable<Widget> content) => Stack(
             background,
-            Text(titleKey, TextLook.Title).Tall(BarHeight).Anchored(Align.Stretch, Align.Start).Inset(s_titleEdges),
+            Text(titleKey, TextLook.Title).Tall(BarHeight).Anchored(Anchor.TopLeft).Inset(s_titleEdges),
             Stack(content).Padded(ContentEdges).With(new Appear()))
         .Hidden();
 }

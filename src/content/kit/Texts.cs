@@ -15,6 +15,9 @@ public static class Texts
     public static Widget Explained(string key, TextLook hintLook) =>
         Column(Text(key, TextLook.Heading), Text($"{key}_hint", hintLook.Wrapping)).Spaced(2).Growing().Anchored(Anchor.Left);
 
+    /// <summary>Fills its row, with the text at the left end even if it reads from the right: clear of what follows it.</summary>
+    public static Widget Leading(this Widget text) => Stack(text.Anchored(Anchor.Left)).Growing();
+
     /// <summary>A text that is the same in every language.</summary>
     public static Widget Literal(string text, TextLook look) => Label(out _, look, text);
 

@@ -61,7 +61,7 @@ public static class MainPage
     }
 
     private static Widget Entry(string key, string icon, Action? onClick = null) =>
-        Row(Icon(icon, 28, Palette.LightBlue), Text(key, TextLook.Heading).Growing(), Icon("right", 18, Palette.MutedText))
+        Row(Icon(icon, 28, Palette.LightBlue), Text(key, TextLook.Heading).Leading(), Icon("right", 18, Palette.MutedText))
             .Spaced(18)
             .Padded(new Edges(24, 0, 16, 0))
             .Tall(60)

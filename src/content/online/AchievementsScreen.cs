@@ -47,7 +47,7 @@ public sealed class AchievementsScreen
         var pips = Kit.Gauges.Pips(out var gauge, discipline.Color).Tall(6);
         gauge.Show(achievements.Count(progress => progress.IsUnlocked), achievements.Length);
         var caption = Row(
-            Literal(discipline.Name, TextLook.Heading.Sized(19)).Growing(),
+            Literal(discipline.Name, TextLook.Heading.Sized(19)).Leading(),
             Literal(Count(achievements), TextLook.Caption));
         return Row(
                 Art($"achievements/{discipline.Icon}", 40, 40, discipline.Color),

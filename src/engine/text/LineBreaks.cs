@@ -45,8 +45,13 @@ internal static class LineBreaks
         if (s_neverLast.Contains(last) || s_glue.Contains(last) || s_glue.Contains(next))
             return false;
 
-        return visible < before.Length || Scripts.IsIdeographic(last) || Scripts.IsIdeographic(next) || PartsWords(before, next);
+        return visible < before.Length || PartsIdeographs(last, next) || PartsWords(before, next);
     }
+
+    // A word in katakana stays whole, and a number stays with what it counts.
+    private static bool PartsIdeographs(char last, char next) =>
+        (Scripts.IsIdeographic(last) || Scripts.IsIdeographic(next))
+        && !(Scripts.IsKatakana(last) && Scripts.IsKatakana(next)) && !char.IsDigit(last);
 
     // "U-Bahn" and "81-717" stay whole.
     private static bool PartsWords(ReadOnlySpan<char> before, char next) =>

@@ -13,6 +13,9 @@ internal static class Scripts
     public static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 
+    /// <summary>With the mark that lengthens a vowel, and without the dot that parts words.</summary>
+    public static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
+
     public static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     /// <summary>Arabic and Thai, whose marks reach well above and below the letters.</summary>

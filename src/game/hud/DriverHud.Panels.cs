@@ -4,7 +4,7 @@ using BlueLine.Game.Ride;
 namespace BlueLine.Game.Hud;
 
 // The panels that come and go with a station.
-public abstract partial class DriverHud
+public abstract partial class DriverHud : ILocalized
 {
     protected const float PanelSeconds = 4;
 
@@ -19,6 +19,7 @@ public abstract partial class DriverHud
 
     private readonly Readout _stopDistance = new("{0:F2} {1}");
     private readonly Readout _fares = new("+{0} / +{2} {1}");
+    private readonly Dictionary<Label, Func<string>> _wordings = [];
 
     protected static string Coins => Words.Of("coins");
 
@@ -27,6 +28,15 @@ public abstract partial class DriverHud
     public void EnableStopPart() => StartRoutine(UpdateStopPart(Train.m_stationController!.m_stopPoint));
 
     public void EnablePassengersPart() => StartRoutine(UpdatePassengersPart());
+
+    public void SetText()
+    {
+        foreach (var (label, wording) in _wordings)
+            label.Text = wording();
+    }
+
+    /// <summary>For a text that is written once and may still be there after a visit to the language page.</summary>
+    protected void Write(Label label, Func<string> wording) => label.Text = (_wordings[label] = wording)();
 
     protected virtual void OnStopPaid(StopGrade grade) { }
 
@@ -39,11 +49,12 @@ public abstract partial class DriverHud
     private IEnumerator<Wait> UpdateStopPart(SceneObject stopLine)
     {
         m_stopPart.SetActive(true);
-        var grade = ShowStopDistance(stopLine);
+        _wordings.Remove(m_stopText);
+        var metres = ShowStopDistance(stopLine);
         while (Train.m_stationController is { IsStopped: false, m_exited: false })
         {
             yield return Wait.EndOfFrame;
-            grade = ShowStopDistance(stopLine);
+            metres = ShowStopDistance(stopLine);
         }
         if (Train.m_stationController is null)
         {
@@ -51,7 +62,8 @@ public abstract partial class DriverHud
             yield break;
         }
 
-        m_stopText.Text += $" / +{grade.Reward} {Coins}";
+        var grade = StopGrade.Of(metres);
+        Write(m_stopText, () => $"{StopDistance(metres)} / +{grade.Reward} {Coins}");
         yield return Wait.Seconds(PanelSeconds);
         GameManager.instance.Earn(grade.Reward);
         m_stopPart.SetActive(false);
@@ -59,14 +71,15 @@ public abstract partial class DriverHud
         OnStopPaid(grade);
     }
 
-    private StopGrade ShowStopDistance(SceneObject stopLine)
+    private double ShowStopDistance(SceneObject stopLine)
     {
         var metres = Math.Round(Train.DistanceTo(stopLine), 2, MidpointRounding.AwayFromZero);
-        var grade = StopGrade.Of(metres);
-        m_stopText.Text = _stopDistance.Of(Measure.Near.Convert(metres), Measure.Near.Unit);
-        m_stopText.Color = grade.Color;
-        return grade;
+        m_stopText.Text = StopDistance(metres);
+        m_stopText.Color = StopGrade.Of(metres).Color;
+        return metres;
     }
+
+    private string StopDistance(double metres) => _stopDistance.Of(Measure.Near.Convert(metres), Measure.Near.Unit);
 
     private static IEnumerator<Wait> ShowWhileAtStation(SceneObject panel, Action<StationController> refresh)
     {

@@ -30,7 +30,7 @@ public sealed partial class GameUI
         m_finePart.SetActive(true);
         Totals.m_fines++;
         AnalyticHelper.LogEvent("fine", "Type", eventValue);
-        m_fineText.Text = $"{Words.Of(textKey)} (-{amount} {Coins})";
+        Write(m_fineText, () => $"{Words.Of(textKey)} (-{amount} {Coins})");
         PlayerData.instance.RemoveMoney(amount);
         PlayerData.instance.SaveGameData(SaveType.General);
         Prefs.Add(StatKeys.Fines, 1);

@@ -66,7 +66,7 @@ public sealed partial class GameUI
     {
         m_failedPopup.SetActive(false);
         Spend(m_failedAdButton);
-        m_failedAdText.Text = AdIcon + Words.Of("failed_removed");
+        Write(m_failedAdText, () => AdIcon + Words.Of("failed_removed"));
         Totals.m_secondChance = true;
         Totals.m_fines--;
         if (_hasFailedAtLastExit)

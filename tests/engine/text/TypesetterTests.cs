@@ -15,7 +15,8 @@ public sealed class TypesetterTests
     [InlineData("at 80\u00A0km", 6, "at|80\u00A0km")]
     [InlineData("Bon voyage !", 10, "Bon|voyage !")]
     [InlineData("次は終点。「出口」です", 8, "次は終|点。「出|口」です")]
-    [InlineData("ドアチェック", 6, "ドア|チェッ|ク")]
+    [InlineData("ここでちょっと", 8, "ここで|ちょっと")]
+    [InlineData("非常ブレーキは残り3回", 8, "非常|ブレーキ|は残り|3回")]
     [InlineData("다음 정거장", 9, "다음|정거장")]
     [InlineData("สถานี\u200Bต่อไป", 6, "สถานี|ต่อไป")]
     public void LinesBreakOnlyWhereTheLanguageAllows(string text, float width, string lines) =>

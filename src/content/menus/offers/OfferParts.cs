@@ -22,7 +22,7 @@ public static class OfferParts
 
     /// <summary>A name and a figure over a gauge.</summary>
     public static Widget Reading(Widget name, out Label figure, Widget gauge) =>
-        Column(Row(name.Growing(), Label(out figure, TextLook.Caption.Sized(17).Colored(Palette.SoftText))), gauge)
+        Column(Row(name.Leading(), Label(out figure, TextLook.Caption.Sized(17).Colored(Palette.SoftText))), gauge)
             .Spaced(9)
             .Anchored(Align.Stretch, Align.Center);
 
@@ -60,7 +60,7 @@ public static class OfferParts
     /// <summary>The button that watches an ad or, once its gauge is full, pays with those watched.</summary>
     public static Widget AdsButton(out Label progress, out Gauge gauge, Action onClick) => Column(
             Row(
-                Text("offer_ads", TextLook.Action.Aligned(TextAlign.Start)).Growing(),
+                Text("offer_ads", TextLook.Action).Leading(),
                 Label(out progress, TextLook.Action.WithArt("icons/video"))),
             Gauges.Pips(out gauge, Palette.Text, unlit: Palette.Night.Faded(0.35f)).Tall(6).Spaced(3))
         .Spaced(7)
