@@ -42,6 +42,26 @@ public sealed class PassengerTests
     }
 
     [Fact]
+    public void AtEveryStationEachPlaceWhereADoorCanStopIsClearAndCanBeWalkedTo()
+    {
+        using var game = TestGame.StartRide();
+        var doorstepX = InTrain(Train.m_doorsController.m_doorsTrigger[0].Children[0]).X;
+        float[] doorways = [.. CarPlan.Doorways(cars: 5)];
+
+        foreach (var station in StationManager.instance.m_stations)
+        {
+            var floor = station.Owner.Get<NavFloor>();
+            var boxes = Array.ConvertAll(station.m_spawnArea, box => floor.Locate(box.Position));
+            for (var z = doorways[^1] - 10; z <= doorways[0] + 3; z += 0.5f)
+            {
+                var doorstep = new Vector2(doorstepX, z);
+                Assert.DoesNotContain(floor.Obstacles, obstacle => obstacle.Contains(doorstep));
+                Assert.NotNull(floor.FindPath(boxes.MinBy(box => MathF.Abs(box.Y - z)), doorstep));
+            }
+        }
+    }
+
+    [Fact]
     public void ClosingDoorsHaltThemAndTheyGoOnWhereverInTheWindowTheDoorsReopen()
     {
         using var game = TestGame.StartRide();

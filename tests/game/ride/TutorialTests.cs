@@ -43,6 +43,10 @@ public sealed class TutorialTests
         Assert.Equal(600, Train.Owner.Position.Z, tolerance: 1);
         Assert.Equal(40, Train.Speed);
 
+        StoredSettings.MetricUnits.IsOn = false;
+        game.Frame();
+        Assert.Equal("24 <size=35>mph</size>", TutorialUI.instance.m_speedText.Text);
+
         game.Hold(Key.S, seconds: 5);
         game.Driver.BackUpUntil(() => Train.Owner.Position.Z < 590);
         Assert.Equal((2, false), (Course.m_semaphoreIndex, Course.m_panel.IsActive));

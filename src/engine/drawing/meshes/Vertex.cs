@@ -5,7 +5,7 @@ public struct Vertex
 {
     public Vector3 Position;
 
-    /// <summary>For a glow: its radius in x, the distance at which it has faded away in y, and the way of its beam in z.</summary>
+    /// <summary>For a glow: x is its radius, y the distance at which it has faded away, z the way of its beam.</summary>
     public Vector3 Normal;
 
     public Vector2 Uv;
