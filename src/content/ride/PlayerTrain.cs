@@ -23,7 +23,7 @@ internal static class PlayerTrain
                 new SceneObject("Rear").At(0, 0, rearZ).As(out train.m_rearPoint),
                 new SceneObject("Head light").At(0, 1.6, 0).With(new SpotLight(), lamps).As(out train.m_light),
                 CabCamera().As(out train.m_defaultCamera),
-                PlatformCamera().Hidden().As(out train.m_stationCamera),
+                PlatformCamera.Create().Hidden().As(out train.m_stationCamera),
                 People.CreateDriver(),
                 Sounds(train))
             .Containing(train.m_meshes);
@@ -32,12 +32,6 @@ internal static class PlayerTrain
     private static SceneObject CabCamera() => new SceneObject("Cab camera") { LocalPosition = Cab.Eye }
         .With(new Camera { FarClip = CameraController.TunnelClip }, new CameraController())
         .Containing(Cab.Create(TrainController.DrivenRecord.m_id));
-
-    /// <summary>Looks back along the doors from beside the cab, over the heads of the crowd and clear of the columns.</summary>
-    private static SceneObject PlatformCamera() =>
-        new SceneObject("Platform camera") { LocalRotation = Turn.Towards(new Vector3(0.33f, -0.14f, -1)) }
-            .At(-3.8, 3.4, -0.2)
-            .With(new Camera { FieldOfView = 48 });
 
     private static SceneObject Sounds(TrainController train)
     {

@@ -9,8 +9,8 @@ namespace BlueLine.Content.Ride;
 /// <summary>Gives a station's model what the rules need: its points, its floor to walk on and its places to wait.</summary>
 internal static class StationRig
 {
-    // People wait from the second door of a train on the mark back to where the shortest one ends if it overshoots.
-    private const float FirstWaitingZ = -7;
+    // People wait from the first door of a train on the mark back to where the shortest one ends if it overshoots.
+    private const float FirstWaitingZ = -6;
 
     /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
     private static readonly (float X, int Rows)[] s_waitingLanes =

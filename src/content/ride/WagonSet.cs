@@ -9,8 +9,16 @@ internal static class WagonSet
 {
     // The end volumes reach past the train, to whoever was halted on the way to it before it moved along the window.
     private const float EndReach = 20;
-    private const float DoorstepX = NearEdgeX - 0.25f;
-    private const float InsideX = 0.5f;
+    private const float DoorstepX = NearEdgeX - 0.35f;
+
+    /// <summary>By the far doors, where the car's side hides a figure from the platform camera as it is removed.</summary>
+    private const float InsideX = 0.95f;
+
+    /// <summary>People board two abreast, each this far from the middle of the doorway.</summary>
+    private const float FileOffset = 0.27f;
+
+    /// <summary>People make for the doorway ahead of them, and so face the camera, unless one is this close behind.</summary>
+    private const float StepBack = 1;
 
     /// <summary>Standing room behind a doorway, as x and as z from its middle. Each has a straight way out.</summary>
     private static readonly Vector2[] s_vestibule =
@@ -21,13 +29,12 @@ internal static class WagonSet
         var model = TrainModel.Create(id, cars);
         lamps.Heads.Add(model.Head);
         float[] doorways = [.. CarPlan.Doorways(cars)];
-        var midways = doorways.Zip(doorways[1..], (z, next) => (z + next) / 2);
-        float[] borders = [doorways[0] + EndReach, .. midways, doorways[^1] - EndReach];
+        float[] borders = [doorways[0] + EndReach, .. doorways[1..].Select(z => z + StepBack), doorways[^1] - EndReach];
         var doors = new DoorsController
         {
             m_doorsFront = model.FrontLeaves,
             m_doorsRear = model.RearLeaves,
-            m_doorsTrigger = [.. doorways.Select((z, i) => DoorwayVolume(z, borders[i], borders[i + 1]))],
+            m_doorsTrigger = [.. doorways.SelectMany((z, i) => DoorwayVolumes(z, borders[i], borders[i + 1]))],
             m_spawnPoints = [.. doorways.SelectMany(_ => s_vestibule, SpawnPoint)],
         };
         return model.Root.With(doors).Containing(doors.m_doorsTrigger).Containing(doors.m_spawnPoints);
@@ -35,7 +42,11 @@ internal static class WagonSet
 
     private static SceneObject SpawnPoint(float z, Vector2 spot) => new SceneObject("Spawn point").At(spot.X, FloorY, z + spot.Y);
 
-    /// <summary>Covers the car and the platform, as far each way as this doorway is the nearest.</summary>
+    /// <summary>Shares a doorway's stretch of the platform between its two files.</summary>
+    private static SceneObject[] DoorwayVolumes(float z, float frontZ, float rearZ) =>
+        [DoorwayVolume(z + FileOffset, frontZ, z - StepBack), DoorwayVolume(z - FileOffset, z - StepBack, rearZ)];
+
+    /// <summary>Covers the car and the whole width of the platform.</summary>
     private static SceneObject DoorwayVolume(float z, float frontZ, float rearZ)
     {
         var space = Extent.Between(new(FarEdgeX, 0, rearZ - z), new(CarPlan.HalfWidth, 2, frontZ - z));

@@ -31,6 +31,7 @@ public sealed class PassengerTests
             {
                 game.Advance(0.1);
                 Assert.DoesNotContain(station.m_passengers, figure => figure.IsAlive && IsInsideSomething(figure, station));
+                Assert.DoesNotContain(station.m_passengers, figure => figure.IsAlive && CrowdsTheCamera(figure));
             }
             Assert.Equal((waiting, alighting), (station.m_enteredPassengers, station.m_exitedPassengers));
 
@@ -115,6 +116,8 @@ public sealed class PassengerTests
     private static bool IsInCarSide(Vector3 place) => MathF.Abs(place.X + CarPlan.HalfWidth) < 0.1f;
 
     private static float MetresFromDoorway(Vector3 place) => CarPlan.Doorways(cars: 5).Min(z => MathF.Abs(place.Z - z));
+
+    private static bool CrowdsTheCamera(SceneObject figure) => figure.Position.Z > Train.m_stationCamera.Position.Z - 2;
 
     private static bool IsInsideSomething(SceneObject figure, StationController station)
     {

@@ -26,9 +26,9 @@ public sealed class StationModel
         (TimeOfDay, Interval) = (timeOfDay, interval);
     }
 
-    /// <summary>The feet of the stairs, at both ends of the platform.</summary>
+    /// <summary>The feet of the two flights at the rear. The way to the front ones leads through the platform camera.</summary>
     public static IReadOnlyList<Vector3> Exits { get; } =
-        [new(MiddleX, FloorY, StartZ + 0.3f), new(MiddleX, FloorY, EndZ - 0.3f)];
+        [new(MiddleX - 0.7f, FloorY, StartZ + 0.3f), new(MiddleX + 0.7f, FloorY, StartZ + 0.3f)];
 
     /// <summary>Belongs on the player's track, at the stop mark.</summary>
     public SceneObject Root { get; }

@@ -53,7 +53,7 @@ internal static class StopMark
 
     private static void BuildPlate(MeshBuilder mesh, int metres)
     {
-        mesh.BoxAt(s_black, new(0, 0, 0.04f), new(0.48f, 0.36f, 0.04f));
+        mesh.BoxAt(new Paint(0x8A9098), new(0, 0, 0.04f), new(0.48f, 0.36f, 0.04f));
         mesh.Panel(s_white with { Emission = 0.4f }, new(0, 0, 0.01f), new(0.42f, 0.3f), -Vector3.UnitZ);
         mesh.Text(s_black, $"{metres}", Vector3.Zero, new(0.38f, 0.32f), -Vector3.UnitZ, FontWeight.Bold);
     }
