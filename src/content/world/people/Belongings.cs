@@ -41,12 +41,17 @@ internal static class Belongings
         mesh.Quad(paint, new(0.085f, 1.22f, 0.17f), new(0.07f, 1.48f, 0.12f), new(0, 1.48f, 0.12f), new(0.01f, 1.22f, 0.175f));
     }
 
+    /// <summary>It is slung across the body and rests behind the hip, where no limb swings through it.</summary>
     private static void BuildBag(MeshBuilder mesh, Paint paint, Detail detail)
     {
-        using var bone = mesh.OnBone(Bones.Forearm + Bones.Left);
-        using var inHand = mesh.At(-Bones.ArmX - 0.02f, 0.8f, 0);
-        mesh.BoxAt(paint, new(0, -0.21f, 0), new(0.08f, 0.24f, 0.34f));
-        if (detail.IsClose)
-            mesh.Tube(paint, [new(0, -0.1f, -0.08f), Vector3.Zero, new(0, -0.1f, 0.08f)], 0.01f, sides: 3);
+        mesh.BoxAt(paint, new(-0.03f, 0.98f, -0.175f), new(0.26f, 0.2f, 0.08f));
+        if (!detail.IsClose)
+            return;
+        Vector3[] strap =
+        [
+            new(-0.02f, 1.07f, -0.16f), new(0.09f, 1.39f, -0.11f), new(0.115f, 1.495f, -0.01f), new(0.09f, 1.42f, 0.105f),
+            new(0.02f, 1.28f, 0.15f), new(-0.15f, 1.07f, 0.08f), new(-0.16f, 1.04f, -0.15f),
+        ];
+        mesh.Tube(paint, strap, 0.012f, sides: 3);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Visage(MeshBuilder mesh, Person person, Detail detail)
         if (detail.IsDistant)
             return;
         detail.Shape(mesh, Shaded(person.Skin, 0.14f), detail.LimbSides, new(1.48f, 0.047f, 0.05f), new(1.6f, 0.044f, 0.05f));
-        mesh.BothSides(() => mesh.Cover(Own(0x2A211E), s_face.Lifted(0.001f), Patch.Around(0.41f, 0.035f, 0.17f, 0.115f)));
+        mesh.BothSides(() => mesh.Cover(Own(0x2A211E), s_face.Lifted(0.001f), Patch.Around(0.41f, 0.03f, 0.17f, 0.16f)));
         if (detail.IsClose)
             BuildFace(skin);
     }
@@ -52,13 +52,16 @@ internal sealed class Visage(MeshBuilder mesh, Person person, Detail detail)
     private void BuildFace(Paint skin)
     {
         var lips = skin with { Colour = Rgba.Lerp(Rgba.Hex(person.Skin), Rgba.Hex(0x9A2F35), person.IsWoman ? 0.75f : 0.45f) };
-        mesh.Cover(lips, s_face.Lifted(person.HasBeard ? 0.007f : 0), Patch.Around(0, -0.52f, 0.52f, 0.07f));
+        var mouth = s_face.Lifted(person.HasBeard ? 0.007f : 0.001f);
         if (person.HasBeard)
             mesh.Cover(Own(person.Hair), s_face.Lifted(0.005f), new Patch(-1.4f, -1.35f, 1.4f, -0.38f));
         mesh.BothSides(() =>
         {
-            mesh.Cover(Own(0xF2EEE8), s_face, Patch.Around(0.43f, 0.03f, 0.3f, 0.09f));
-            mesh.Cover(Shaded(person.Hair, 0.3f), s_face, Patch.Around(0.44f, 0.2f, 0.42f, 0.055f));
+            mesh.Cover(Own(0xF2EEE8), s_face, Patch.Around(0.42f, 0.02f, 0.28f, 0.12f));
+            mesh.Polygon(lips, mouth.At(0, -0.58f), mouth.At(0, -0.5f), mouth.At(0.36f, -0.44f), mouth.At(0.2f, -0.55f));
+
+            // Level brows frown when they are seen from above, so these droop towards the temples.
+            mesh.Polygon(Own(person.Hair), s_face.At(0.2f, 0.27f), s_face.At(0.42f, 0.3f), s_face.At(0.68f, 0.17f));
             mesh.Polygon(Shaded(person.Skin, 0.07f), s_face.At(0, -0.27f, 0.02f), s_face.At(0, 0.08f), s_face.At(0.2f, -0.3f));
             mesh.Polygon(Shaded(person.Skin, 0.25f), s_face.At(0, -0.33f), s_face.At(0, -0.27f, 0.02f), s_face.At(0.2f, -0.3f));
             if (!person.IsWoman)
