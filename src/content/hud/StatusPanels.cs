@@ -18,8 +18,9 @@ internal static class StatusPanels
         .Spaced(8);
 
     private static Widget Station(DriverHud hud) =>
-        Panel(new Widget().On(s_stop).Sized(22, 22), Label(out hud.m_stationText, TextLook.Title.Sized(25).Centered.Wrapping))
-            .Sized(272, Pages.BarHeight);
+        Panel(new Widget().On(s_stop).Sized(22, 22), Label(out hud.m_stationText, TextLook.Title.Sized(25).Centered))
+            .Tall(Pages.BarHeight)
+            .AtMost(width: 328);
 
     private static Widget Panel(Widget icon, Widget text, Sprite? surface = null) =>
         Row(icon.Anchored(Anchor.Center), text.Growing())
