@@ -19,6 +19,8 @@ public static class WorldStops
         var driver = game.Driver;
 
         game.Tap(Key.L);
+        ShootFrom(250, "tunnel-light-off");
+        game.Tap(Key.L);
         ShootFrom(200, "tunnel");
         for (var number = 1; number <= StationModel.Count; number++)
         {
