@@ -21,9 +21,9 @@ internal static class StopMark
     private static void Build(MeshBuilder mesh)
     {
         using var whole = mesh.Tessellated(4);
-        using (mesh.At(WallX - 0.55f, 3.72f, Lead))
+        using (mesh.At(WallX - 0.55f, 3.5f, Lead))
             BuildBoard(mesh);
-        Stripe(mesh, from: new(WallX - 0.2f, -0.1f, Lead), step: new(0, 0.42f, 0), section: new(0.2f, 0, 0.08f), count: 8);
+        Stripe(mesh, from: new(WallX - 0.2f, -0.1f, Lead), step: new(0, 0.393f, 0), section: new(0.2f, 0, 0.08f), count: 8);
         Stripe(mesh, from: new(-1.3f, Track.BedLevel, -0.2f), step: new(0.29f, 0, 0), section: new(0, 0.15f, 0.4f), count: 13);
         var onPlatform = new Vector3(StationPlan.NearEdgeX - 0.69f, 1.05f, -0.1f);
         Stripe(mesh, onPlatform, step: new(0.14f, 0, 0), section: new(0, 0.16f, 0.2f), count: 5);
