@@ -12,9 +12,9 @@ internal static class StationRig
     // People wait from the first door of a train on the mark back to where the shortest one ends if it overshoots.
     private const float FirstWaitingZ = -6;
 
-    /// <summary>Lanes of waiting places, back from the first. They overlap where the platform camera sees best.</summary>
+    /// <summary>Lanes of waiting places, back from the first. Their spread staggers the arrivals at a doorway.</summary>
     private static readonly (float X, int Rows)[] s_waitingLanes =
-        [(-3.4f, 23), (-3.4f, 8), (-2.9f, 6), (-4.4f, 6), (-5.6f, 12), (-7.4f, 8)];
+        [(-2.9f, 12), (-3.6f, 23), (-4.8f, 8), (-6, 12), (-7.4f, 10), (-8.8f, 6)];
     private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
     private static readonly Footprint s_platform = new(new(FarEdgeX, StartZ), new(NearEdgeX, EndZ));
 

@@ -1,4 +1,5 @@
 using BlueLine.Content.World;
+using BlueLine.Engine.Navigation;
 using BlueLine.Game.Ride;
 using static BlueLine.Content.World.StationPlan;
 
@@ -10,6 +11,9 @@ internal static class WagonSet
     // The end volumes reach past the train, to whoever was halted on the way to it before it moved along the window.
     private const float EndReach = 20;
     private const float DoorstepX = NearEdgeX - 0.35f;
+
+    /// <summary>Those who get off step this far out before they turn, and so keep clear of those who get on.</summary>
+    private const float SteppedOutX = NearEdgeX - 1.5f;
 
     /// <summary>By the far doors, where the car's side hides a figure from the platform camera as it is removed.</summary>
     private const float InsideX = 0.95f;
@@ -42,18 +46,21 @@ internal static class WagonSet
 
     private static SceneObject SpawnPoint(float z, Vector2 spot) => new SceneObject("Spawn point").At(spot.X, FloorY, z + spot.Y);
 
-    /// <summary>Shares a doorway's stretch of the platform between its two files.</summary>
+    /// <summary>One for the car, and one for each file of boarders across the whole width of the platform.</summary>
     private static SceneObject[] DoorwayVolumes(float z, float frontZ, float rearZ) =>
-        [DoorwayVolume(z + FileOffset, frontZ, z - StepBack), DoorwayVolume(z - FileOffset, z - StepBack, rearZ)];
+    [
+        DoorwayVolume(z, SteppedOutX, new(new(NearEdgeX, z - StepBack), new(CarPlan.HalfWidth, z + StepBack))),
+        DoorwayVolume(z + FileOffset, DoorstepX, new(new(FarEdgeX, z - StepBack), new(NearEdgeX, frontZ))),
+        DoorwayVolume(z - FileOffset, DoorstepX, new(new(FarEdgeX, rearZ), new(NearEdgeX, z - StepBack))),
+    ];
 
-    /// <summary>Covers the car and the whole width of the platform.</summary>
-    private static SceneObject DoorwayVolume(float z, float frontZ, float rearZ)
+    private static SceneObject DoorwayVolume(float z, float doorstepX, Footprint area)
     {
-        var space = Extent.Between(new(FarEdgeX, 0, rearZ - z), new(CarPlan.HalfWidth, 2, frontZ - z));
+        var space = Extent.Between(new(area.Min.X, 0, area.Min.Y - z), new(area.Max.X, 2, area.Max.Y - z));
         return new SceneObject("Doorway volume")
             .At(0, FloorY, z)
             .With(new TriggerVolume(space.Size, space.Centre), new TriggerController { m_event = TriggerEvent.OnDoorEnter })
-            .Containing(new SceneObject("Doorstep").At(DoorstepX, 0, 0), new SceneObject("Inside").At(InsideX, 0, 0))
+            .Containing(new SceneObject("Doorstep").At(doorstepX, 0, 0), new SceneObject("Inside").At(InsideX, 0, 0))
             .Hidden();
     }
 }
