@@ -71,7 +71,8 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Launches on the data folder of a game that another process has closed for the moment.</summary>
-    public static TestGame TakeOver(string dataFolder) => new(new HeadlessHost(), GameContent.Definition, seed: 1, null, dataFolder);
+    public static TestGame TakeOver(string dataFolder) =>
+        new(new HeadlessHost(), GameContent.Definition, seed: 1, prepare: null, dataFolder);
 
     /// <summary>Quits, and launches again on the same data folder.</summary>
     /// <param name="whileClosed">Runs between the two, to tamper with the files or the calendar.</param>

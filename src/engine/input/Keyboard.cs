@@ -6,7 +6,7 @@ public static class Keyboard
     private static readonly Dictionary<Key, Control?> s_held = [];
     private static readonly HashSet<Key> s_unclaimed = [];
 
-    /// <summary>Whether a key went down in this frame and no control took it, with the game listening both then and now.</summary>
+    /// <summary>Whether a key went down in this frame and no control took it, with the game listening then and now.</summary>
     public static bool WentDown(Key key) => s_unclaimed.Contains(key) && Controls.IsGameListening;
 
     internal static void BeginFrame() => s_unclaimed.Clear();

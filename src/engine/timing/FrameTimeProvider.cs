@@ -1,6 +1,6 @@
 namespace BlueLine.Engine.Timing;
 
-/// <summary>Delays and time-outs on a time that moves with the frames. Timers may be set from any thread, and fire once a frame.</summary>
+/// <summary>Delays and time-outs on the frames' time. Timers may be set from any thread, and fire once a frame.</summary>
 internal sealed class FrameTimeProvider : TimeProvider
 {
     private readonly List<FrameTimer> _armed = [];

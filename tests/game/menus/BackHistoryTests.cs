@@ -94,7 +94,7 @@ public sealed class BackHistoryTests
     {
         using var game = TestGame.InMenu();
         game.WaitForServices();
-        game.Press("menu_garage", "garage_upgrade_button", "upgrade_speed");
+        game.Press("menu_stations", "stations_kyiv", "kyiv-blue-01", "stations_upgrade_button", "upgrade_rate");
         var adButton = Hands.ReachableControls().Single(control => control.Owner.Name == "pay_ads").ReachablePoint!.Value;
 
         game.Send(new InputEvent.PointerDown(adButton));
@@ -104,7 +104,7 @@ public sealed class BackHistoryTests
         game.Press("close");
 
         Assert.False(game.CanPress("pay_ads"));
-        Assert.True(game.CanPress("upgrade_speed"));
+        Assert.True(game.CanPress("upgrade_rate"));
     }
 
     [Fact]

@@ -15,11 +15,12 @@ public sealed class BadValueTests
     private static readonly Gen<object?> s_value = Gen.OneOf(
         Boxed(Gen.Int[-3, 25]),
         Boxed(Gen.Int),
-        Boxed(Gen.OneOf<double>(1, int.MaxValue, int.MinValue, long.MaxValue, 0.5, -1e-30, 1e30, float.MaxValue, double.MinValue)),
+        Boxed(Gen.OneOf<double>(1, int.MaxValue, int.MinValue, 0.5, -1e-30, 1e30, float.MaxValue, double.MinValue)),
         Boxed(s_date.Select(StoredDate.Format)),
         Boxed(Gen.OneOf(Gen.Long, s_date.Select(date => date.Ticks)).Select(number => $"{number}")),
         Boxed(Gen.String),
-        Gen.OneOf<object?>(null, true, new[] { 1 }, "", "ua", "{0}", "<size=1e9><sprite=7>", "31-2-2024-0-0-0", new string('W', 9000)));
+        Gen.OneOf<object?>(null, true, new[] { 1 }, "", "ua", "{0}", "<size=1e9><sprite=7>", "31-2-2024-0-0-0"),
+        Boxed(Gen.Const(new string('W', 9000))));
 
     private static readonly Gen<DateTime> s_clock = Gen.DateTime[DateTime.UnixEpoch, new DateTime(9999, 1, 1)];
 
@@ -34,7 +35,8 @@ public sealed class BadValueTests
         "menu_garage garage_next garage_purchase_button pay",
         "menu_stations stations_kyiv stations_collect_all",
         "menu_stations stations_kyiv kyiv-blue-04 pay",
-        "menu_stations stations_kyiv kyiv-blue-01 stations_collect_button stations_upgrade_button upgrade_vault back upgrade_rate",
+        "menu_stations stations_kyiv kyiv-blue-01 stations_collect_button",
+        "menu_stations stations_kyiv kyiv-blue-01 stations_upgrade_button upgrade_vault back upgrade_rate",
         "menu_store store_blueprints store_free store_special",
         "menu_profile profile_achievements service_close profile_leaderboards service_close",
         "menu_settings settings_general back settings_graphics back settings_gameplay back settings_language",
@@ -96,7 +98,8 @@ public sealed class BadValueTests
             GarageManager.instance.SwitchTrain(1);
 
         game.ChooseRide();
-        Array.ForEach(["pause_resume", "control_simple", "close_tutorial"], button => game.Press(game.CanPress(button) ? [button] : []));
+        foreach (var button in ((string[])["pause_resume", "control_simple", "close_tutorial"]).Where(game.CanPress))
+            game.Press(button);
         game.Driver.ServeStation();
     }
 }

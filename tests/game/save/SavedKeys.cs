@@ -24,7 +24,8 @@ internal static class SavedKeys
            from value in Words("purchased vaultLevel rateLevel collectTime viewedAds viewedAds_vault viewedAds_rate")
            select StationData.Key(id, value),
         .. from id in TrainIds.All
-           from value in Words("purchased speedLevel engineLevel brakesLevel wagonsLevel engineHealth brakesHealth wheelsHealth viewedAds")
+           from value in Words("purchased speedLevel engineLevel brakesLevel wagonsLevel " +
+               "engineHealth brakesHealth wheelsHealth viewedAds")
            select TrainData.Key(id, value),
         .. from id in TrainIds.All
            from item in TrainAspect.All.Select(aspect => aspect.Id).Concat(Words("repair_engine repair_brakes repair_wheels"))
@@ -32,12 +33,15 @@ internal static class SavedKeys
         .. from achievement in GameCatalogue.Shipped.Achievements
            from value in Words("increment shouldReveal shouldUnlock")
            select $"Achievment_{achievement.Id}_{value}",
-        GameSaveRepairManager.VersionKey, SocialData.UserIdKey, SocialData.UserNameKey, TrainData.LastDrivenKey, GameUI.MovementHintKey,
-        LocalizationManager.LanguageKey, SimpleTutorialController.CompleteKey, "Is_PolicyPrivacy_Accept", "DummyAnalyticsCurrencies",
+        GameSaveRepairManager.VersionKey, SocialData.UserIdKey, SocialData.UserNameKey, TrainData.LastDrivenKey,
+        GameUI.MovementHintKey, LocalizationManager.LanguageKey, SimpleTutorialController.CompleteKey,
+        "Is_PolicyPrivacy_Accept", "DummyAnalyticsCurrencies",
     ];
 
     private static string[] Words(string list) => list.Split(' ');
 
-    private static IEnumerable<string> Constants(params Type[] types) =>
-        types.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).Select(key => key.GetValue(null)).OfType<string>();
+    private static IEnumerable<string> Constants(params Type[] types) => types
+        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Select(key => key.GetValue(null))
+        .OfType<string>();
 }

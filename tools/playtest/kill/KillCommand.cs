@@ -71,7 +71,7 @@ public static class KillCommand
         string[] arguments = [typeof(KillCommand).Assembly.Location, Victim, dataFolder, "--seed", $"{whims.Next()}"];
         using var shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         for (var purchases = whims.Next(1, MostPurchases); purchases > 0; purchases--)
-            _ = shopper.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The shopper ended before it was killed.");
+            _ = shopper.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The shopper ended by itself.");
 
         // A write takes less time than the shortest sleep.
         var (watch, delay) = (Stopwatch.StartNew(), TimeSpan.FromMicroseconds(whims.Next(MostMicrosecondsAfterPurchase)));

@@ -39,6 +39,11 @@ internal sealed class Errands(TestGame game, Random whims)
     private static bool IsCrash(Exception error) =>
         new StackTrace(error).GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(GameLoop));
 
+    private static string Outcome() => GameUI.Live is { } hud
+        ? $", with {GameManager.instance.m_fines} fines by station {StationManager.instance.m_index + 1}"
+            + (hud.m_finishPopup.IsActive ? ", finished" : hud.m_failedPopup.IsActive ? ", failed" : "")
+        : string.Concat(Director.FindAll<SimpleTutorialController>().Select(lesson => $", to stage {lesson.CompletedStages}"));
+
     private void ClearTheWay()
     {
         foreach (var button in s_obstacles.Where(game.CanPress))
@@ -67,10 +72,7 @@ internal sealed class Errands(TestGame game, Random whims)
         }
         game.FrameEnded -= BreakOffWhenDue;
 
-        return GameUI.Live is { } hud
-            ? $"{errand}, with {GameManager.instance.m_fines} fines by station {StationManager.instance.m_index + 1}"
-                + (hud.m_finishPopup.IsActive ? ", finished" : hud.m_failedPopup.IsActive ? ", failed" : "")
-            : errand + string.Concat(Director.FindAll<SimpleTutorialController>().Select(lesson => $", to stage {lesson.CompletedStages}"));
+        return errand + Outcome();
 
         void BreakOffWhenDue()
         {

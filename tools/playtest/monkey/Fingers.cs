@@ -1,7 +1,7 @@
 namespace BlueLine.Playtest.Monkeying;
 
-/// <summary>Sends random input and runs no frame, so that several deeds can fall into one. Each answers with what it did.</summary>
-/// <param name="presses">How often each control has been aimed at. The neglected ones are preferred, which leads into every corner.</param>
+/// <summary>Sends random input and runs no frame, so that several deeds can fall into one. Each says what it was.</summary>
+/// <param name="presses">How often each control has been aimed at. The neglected ones are preferred.</param>
 internal sealed class Fingers(HeadlessHost host, Random whims, Dictionary<string, int> presses)
 {
     /// <summary>Against the controls that are always at hand, and would cut every ride and every visit to a page short.</summary>
@@ -66,7 +66,8 @@ internal sealed class Fingers(HeadlessHost host, Random whims, Dictionary<string
     }
 
     /// <summary>In the window, or a little outside it.</summary>
-    private Vector2 Anywhere() => host.ScreenSize * (new Vector2(whims.NextSingle(), whims.NextSingle()) * 1.2f - new Vector2(0.1f));
+    private Vector2 Anywhere() =>
+        host.ScreenSize * (new Vector2(whims.NextSingle(), whims.NextSingle()) * 1.2f - new Vector2(0.1f));
 
     private void Drag(Vector2 from, Vector2 to) => Send(Stroke(from, to));
 

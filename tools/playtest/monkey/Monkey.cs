@@ -2,7 +2,7 @@ using BlueLine.Game.Startup;
 
 namespace BlueLine.Playtest.Monkeying;
 
-/// <summary>Does one random thing at each step. Now and then it finds its way home, relaunches, or begins with another save.</summary>
+/// <summary>Does one random thing at each step. Now and then it goes home, relaunches, or begins with another save.</summary>
 internal sealed class Monkey(Random whims, Diary diary) : IDisposable
 {
     private const int StepsToASave = 2500;
@@ -66,7 +66,9 @@ internal sealed class Monkey(Random whims, Diary diary) : IDisposable
 
     private void Relaunch()
     {
-        _watchdog.Relaunch(whileClosed: () => new Upsets(Game, whims).SetClock(), prepare: () => StartingSaves.SetAddresses(whims));
+        _watchdog.Relaunch(
+            whileClosed: () => new Upsets(Game, whims).SetClock(),
+            prepare: () => StartingSaves.SetAddresses(whims));
         diary.Note("relaunch");
     }
 

@@ -11,7 +11,8 @@ public static class MonkeyCommand
         var steps = Options.Number("--steps", "How many things the monkey does.", usual: 5000, most: int.MaxValue);
         var trace = new Option<bool>("--trace") { Description = "Prints every step, and what is open after it." };
         var command = new Command("monkey", "Plays at random, and checks that nothing breaks.") { seed, steps, trace };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps), new Diary(isReadAloud: given.GetValue(trace))));
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(steps), new Diary(isReadAloud: given.GetValue(trace))));
         return command;
     }
 

@@ -35,8 +35,9 @@ internal static class StartingSaves
         Rich(whims);
         Saves.OwnStations(whims.AnyOf(2, OneShortOf(PlayerData.m_stations.Count)));
         Prefs.SetInt(GiftsData.DailyLevelKey, OneShortOf(GiftsData.DailySteps - 1));
+        var collected = Clock.Now.AddHours(-3);
         foreach (var id in PlayerData.m_stations)
-            Saves.Develop(id, OneShortOf(StationData.MaxVaultLevel), OneShortOf(StationData.MaxRateLevel), Clock.Now.AddHours(-3));
+            Saves.Develop(id, OneShortOf(StationData.MaxVaultLevel), OneShortOf(StationData.MaxRateLevel), collected);
 
         foreach (var id in TrainIds.All.Take(OneShortOf(TrainIds.All.Count)))
         {

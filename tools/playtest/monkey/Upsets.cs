@@ -47,7 +47,7 @@ internal sealed class Upsets(TestGame game, Random whims)
         return $"stall for {game.Host.FrameTime:F1} s";
     }
 
-    /// <summary>Opens one of the dialogs that a service can bring up at any moment, though a local one never has cause to.</summary>
+    /// <summary>Opens a dialog that a service can bring up at any moment, though a local one has no cause to.</summary>
     private string BringLateNews()
     {
         if (!game.HasServices)

@@ -47,7 +47,7 @@ internal sealed class Watchdog
     {
         _ when Clock.Scale == 0 || !Controls.Enabled => null,
         { m_pausePopup.IsActive: true } => "Time runs under the pause popup.",
-        GameUI { m_finishPopup.IsActive: true } or GameUI { m_failedPopup.IsActive: true } => "Time runs in a ride that has ended.",
+        GameUI { m_finishPopup.IsActive: true } or GameUI { m_failedPopup.IsActive: true } => "An ended ride runs on.",
         _ => null,
     };
 

@@ -12,8 +12,9 @@ internal sealed class WayHome(TestGame game, Diary diary)
     /// <summary>The controls that lead out, the most direct first.</summary>
     private static readonly string[] s_exits =
     [
-        "ad_close", "service_close", "prompt_decline", "privacy_accept", "login_retry", "error_quit", "notenough_close", "close", "back",
-        "pause_menu", "finish_menu", "failed_menu", "tutorial_end", "tutorial_ok", "close_tutorial", "control_simple", "pause",
+        "ad_close", "service_close", "prompt_decline", "privacy_accept", "login_retry", "error_quit",
+        "notenough_close", "close", "back", "pause_menu", "finish_menu", "failed_menu", "tutorial_end",
+        "tutorial_ok", "close_tutorial", "control_simple", "pause",
     ];
 
     private bool IsHome =>
