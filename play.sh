@@ -4,5 +4,5 @@ set -euo pipefail
 root=$(dirname "$(realpath "$0")")
 
 "$root/tools/scripts/packages.sh" play
-"$root/tools/scripts/build.sh" src/desktop
-exec dotnet "$root/artifacts/bin/BlueLine.Desktop/release/BlueLine.Desktop.dll" "$@"
+"$root/tools/scripts/build.sh" publish src/desktop
+exec dotnet "$root/artifacts/publish/BlueLine.Desktop/release/BlueLine.Desktop.dll" "$@"

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using BlueLine.Content;
-using BlueLine.Content.Menus;
 using BlueLine.Desktop.Hosting;
 using BlueLine.Desktop.Windowing;
 
@@ -31,12 +29,9 @@ int Play(ParseResult given)
 {
     try
     {
-        Tables.Check();
         var chance = given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed);
         var options = new LaunchOptions(given.GetRequiredValue(dataFolder), chance);
-        using var host = new DesktopHost(given.GetValue(size));
-        using var game = new GameLoop(host, GameContent.Definition, options);
-        game.RunUntilQuit();
+        DesktopGame.Play(given.GetValue(size), options, game => game.RunUntilQuit());
         return 0;
     }
     catch (LaunchException error)

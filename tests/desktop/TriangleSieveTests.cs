@@ -18,15 +18,15 @@ public sealed class TriangleSieveTests
     {
         var count = Sift(mesh => mesh.Panel(new Paint(0), new(x, 0.1f, z), new(size), Vector3.UnitZ * facing), samples);
 
-        Assert.True(count == (kept ? 6 : 0), what);
+        Assert.True(count == (kept ? 2 : 0), what);
     }
 
     [Fact]
     public void A_floor_that_passes_under_the_eye_is_kept() =>
-        Assert.Equal(6, Sift(mesh => mesh.Panel(new Paint(0), new(0, -0.2f, 0), Vector2.One, Vector3.UnitY)));
+        Assert.Equal(2, Sift(mesh => mesh.Panel(new Paint(0), new(0, -0.2f, 0), Vector2.One, Vector3.UnitY)));
 
     [Fact]
-    public void A_shape_is_judged_where_its_bone_has_put_it() => Assert.Equal(6, Sift(
+    public void A_shape_is_judged_where_its_bone_has_put_it() => Assert.Equal(2, Sift(
         mesh =>
         {
             using var onBone = mesh.OnBone(1);
@@ -37,9 +37,10 @@ public sealed class TriangleSieveTests
     private static int Sift(Action<MeshBuilder> recipe, bool isMultisampled = false, Matrix4x4[]? bones = null)
     {
         var data = new Mesh(recipe).Build();
+        var part = new PartGeometry(data, data.Parts.Single());
         var view = View.From(Pose.Identity, Vector2.One, Vector2.Zero, farClip: 100);
-        var sieve = new TriangleSieve();
-        sieve.Begin(100, 100, isMultisampled);
-        return sieve.Sift(new BareTriangles(data, data.Parts.Single()), view.Projection, bones, isReversed: false).Count;
+        var sieve = new TriangleSieve(view.Projection, new TargetSize(100, 100, isMultisampled ? 4 : 0));
+        var item = new DrawItem(part, Matrix4x4.Identity, IsReversed: false, [], bones);
+        return sieve.Sift(item, new ScreenTriangle[part.TriangleCount]);
     }
 }

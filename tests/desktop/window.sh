@@ -54,7 +54,7 @@ click_is_saved() {
 
 picture_replaces_dialog() { ! main_action_is_near "$accept_x" "$accept_y" && (($(look -format %k info:) > 200)); }
 
-tools/scripts/build.sh src/desktop
+tools/scripts/build.sh publish src/desktop
 refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
 refuses "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"

@@ -25,6 +25,7 @@ internal static class PlayerTrain
                 CabCamera().As(out train.m_defaultCamera),
                 PlatformCamera.Create().Hidden().As(out train.m_stationCamera),
                 People.CreateDriver(),
+                People.CreateUnderstudies(),
                 Sounds(train))
             .Containing(train.m_meshes);
     }

@@ -48,7 +48,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
         if (Window.IsMinimised)
             return;
         Render();
-        Window.Present();
+        Window.Submit();
     }
 
     /// <summary>Draws the last frame once more, into a PNG file.</summary>

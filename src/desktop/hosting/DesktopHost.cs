@@ -40,6 +40,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public double BeginFrame(int targetFrameRate)
     {
+        // Only a game that is running late gets on with the next frame while the last is still being drawn.
+        if (_limiter.HasTimeToSpare(targetFrameRate))
+            _display.Window.Present();
         var seconds = _limiter.Wait(targetFrameRate);
         _input.Collect();
         return seconds;

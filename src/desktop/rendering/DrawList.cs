@@ -3,23 +3,24 @@ using System.Runtime.InteropServices;
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Works out what a view sees, and in what order to draw it. It is refilled for every view.</summary>
-internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
+internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
 {
     private const float BoneTravel = 0.5f;
 
     // A mesh this small is built in no time. It is drawn beyond the far clip too, for the sake of its glows.
     private const float SmallReach = 5;
 
+    private const float CabDepth = 3;
+
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
     private readonly List<DrawItem> _items = [];
-    private readonly List<(DrawPass Pass, Finish Finish, float Depth, int Item)> _order = [];
-    private Predicate<(DrawPass, Finish, float, int Item)>? _isEmpty;
+    private readonly List<(DrawPass Pass, int Group, float Depth, int Item)> _order = [];
 
     public int Count => _order.Count;
 
     /// <summary>
-    /// Pass by pass. Solids go from cheap to dear and from front to back, so that little is spent on hidden pixels; the rest
-    /// from back to front.
+    /// Pass by pass. Of the solids the cab comes first, since it hides the most; then dear finishes before cheap ones, which
+    /// keeps a software renderer's threads busy from the start; each from front to back. The rest go from back to front.
     /// </summary>
     public ref DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
 
@@ -66,9 +67,7 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
         _order.Sort();
     }
 
-    public void DropEmpty() => _order.RemoveAll(_isEmpty ??= entry => _items[entry.Item].Part.IndexCount == 0);
-
-    private void AddParts(in View view, MeshRenderer renderer, GpuMesh mesh, in Matrix4x4 model)
+    private void AddParts(in View view, MeshRenderer renderer, LoadedMesh mesh, in Matrix4x4 model)
     {
         var margin = renderer.Bones is null ? 0 : BoneTravel;
         var isReversed = (model.GetDeterminant() < 0) ^ (view.Floor is not null);
@@ -80,19 +79,26 @@ internal sealed class DrawList(MeshStreamer<GpuMesh> meshes)
             var distance = whole.DistanceTo(Vector3.Zero);
             foreach (var part in chunk.Parts)
             {
-                var (pass, finish, _, nearest, farthest) = part.Style;
+                var (pass, _, picture, nearest, farthest) = part.Style;
                 var isWanted = pass == DrawPass.Glow
                     ? distance < farthest
                     : distance < view.FarClip && distance * view.Coarseness >= nearest && distance * view.Coarseness < farthest;
                 if (!isWanted || part.Extent.Grown(margin).Transformed(model) is var extent && !view.Sees(extent))
                     continue;
 
-                // Of two solids around the eye the smaller, such as the cab, hides the larger.
-                _order.Add(pass == DrawPass.Solid
-                    ? (pass, finish, extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2, _items.Count)
-                    : (pass, Finish.Plain, -extent.Centre.Length(), _items.Count));
-                _items.Add(new DrawItem(renderer, mesh, part, model, isReversed));
+                _order.Add(RankOf(part.Style, extent));
+                _items.Add(new DrawItem(part, model, isReversed, renderer.Materials, renderer.Bones, mesh.TextureOf(picture)));
             }
         }
+    }
+
+    private (DrawPass, int, float, int) RankOf(PartStyle style, Extent extent)
+    {
+        if (style.Pass != DrawPass.Solid)
+            return (style.Pass, 0, -extent.Centre.Length(), _items.Count);
+
+        // Of two solids around the eye the smaller, such as the cab, hides the larger.
+        var depth = extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2;
+        return (style.Pass, depth < CabDepth ? int.MinValue + (int)style.Finish : -(int)style.Finish, depth, _items.Count);
     }
 }

@@ -39,18 +39,6 @@ public sealed unsafe class ShaderProgram : IDisposable
     /// <summary>In the shader the matrix multiplies from the left: <c>matrix * point</c>.</summary>
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
-    public void Set(string name, ReadOnlySpan<Matrix4x4> values)
-    {
-        fixed (Matrix4x4* first = values)
-            _gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
-    }
-
-    public void Set(string name, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-            _gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
-    }
-
     public void Dispose() => _gl.DeleteProgram(_handle);
 
     private int Location(string name)

@@ -1,42 +1,57 @@
+using BlueLine.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Draws one view of the world wherever drawing goes now.</summary>
 /// <param name="effects">Whether it is for a camera with post-processing.</param>
-internal sealed class ViewPainter(GL gl, bool effects, SoftwareFeeder? feeder) : IDisposable
+internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batch, bool effects) : IDisposable
 {
     public const int ReflectionUnit = 2;
 
+    // A software renderer sets triangles up on this thread, and its others shade nothing until they are handed some.
+    private const int CornersInHandful = 9000;
+
+    private readonly GL _gl = window.Gl;
     private readonly Dictionary<(DrawPass, Finish), ShaderProgram> _programs = [];
-    private readonly Vector4[] _materials = new Vector4[MeshRenderer.MostMaterials];
+    private readonly HashSet<ShaderProgram> _toldOfView = [];
+    private int _cornersInHand;
 
     /// <param name="mirror">The texture that mirrors show; 0 leaves them out.</param>
     /// <param name="polish">As the shader has it; zero if no floor mirrors.</param>
-    public void Paint(DrawList list, in View view, TargetSize size, uint mirror = 0, Vector4 polish = default)
+    public void Paint(in View view, TargetSize size, uint mirror = 0, Vector4 polish = default)
     {
         list.Fill(view);
-        feeder?.Sift(list, view, size);
-        gl.ClearColor(0, 0, 0, effects ? 0 : 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
+        batch.Gather(view, size);
 
-        for (var place = 0; place < list.Count;)
+        // The last frame may have been drawing until now.
+        window.Present();
+        _gl.ClearColor(0, 0, 0, effects ? 0 : 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _toldOfView.Clear();
+        _cornersInHand = 0;
+
+        for (int place = 0, first = 0, corners; place < list.Count; first += corners)
         {
-            var kind = list[place].Kind;
-            var program = Begin(kind.Pass, kind.Finish, view, polish);
-            for (MeshRenderer? dressed = null; place < list.Count && list[place].Kind == kind; place++)
-            {
-                if (dressed != list[place].Renderer)
-                    Dress(program, dressed = list[place].Renderer, kind.Pass);
-                Draw(program, list[place], mirror);
-            }
+            var (kind, texture) = (list[place].Kind, TextureOf(list[place], mirror));
+            for (corners = 0; place < list.Count && (batch.CornersOf(place) == 0 || IsAlike(list[place])); place++)
+                corners += batch.CornersOf(place);
+            if (corners == 0 || texture == 0)
+                continue;
+            Begin(kind.Pass, kind.Finish, view, polish);
+            if (texture is not null)
+                _gl.BindTexture(TextureTarget.Texture2D, texture.Value);
+            Draw(first, corners);
+
+            bool IsAlike(in DrawItem item) => item.Kind == kind && TextureOf(item, mirror) == texture;
         }
 
-        gl.DepthMask(true);
+        _gl.DepthMask(true);
         foreach (var feature in (ReadOnlySpan<EnableCap>)
             [EnableCap.DepthTest, EnableCap.CullFace, EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.ClipDistance0])
-            gl.Disable(feature);
+            _gl.Disable(feature);
     }
 
     public void Dispose()
@@ -45,71 +60,58 @@ internal sealed class ViewPainter(GL gl, bool effects, SoftwareFeeder? feeder) :
             program.Dispose();
     }
 
-    private ShaderProgram Begin(DrawPass pass, Finish finish, in View view, Vector4 polish)
+    private static uint? TextureOf(in DrawItem item, uint mirror) =>
+        item.Part.Style.Picture is MirrorPicture ? mirror : item.Texture;
+
+    private void Begin(DrawPass pass, Finish finish, in View view, Vector4 polish)
     {
         if (!_programs.TryGetValue((pass, finish), out var program))
             _programs[(pass, finish)] = program = Compile(pass, finish);
         program.Use();
-        program.Set("projection", view.Projection);
-        program.Set("zoom", view.Zoom);
-        program.Set("surfaces", TextureArray.Unit);
-        program.Set("reflection", ReflectionUnit);
-        program.Set("polish", polish);
-        program.Set("floorHeight", view.Floor ?? -View.Horizon);
-        SceneLights.Apply(program, view);
+        if (_toldOfView.Add(program))
+        {
+            program.Set("projection", view.Projection);
+            program.Set("zoom", view.Zoom);
+            program.Set("surfaces", TextureArray.Unit);
+            program.Set("reflection", ReflectionUnit);
+            program.Set("polish", polish);
+            program.Set("floorHeight", view.Floor ?? -View.Horizon);
+            SceneLights.Apply(program, view);
+        }
 
-        gl.DepthMask(pass == DrawPass.Solid);
+        _gl.DepthMask(pass == DrawPass.Solid);
         Switch(EnableCap.CullFace, pass != DrawPass.Glow);
         Switch(EnableCap.ClipDistance0, pass != DrawPass.Glow && view.Floor is not null);
         Switch(EnableCap.Blend, pass != DrawPass.Solid);
         Switch(EnableCap.PolygonOffsetFill, pass == DrawPass.Blended);
-        gl.PolygonOffset(-1, -2);
+        _gl.PolygonOffset(-1, -2);
         var rest = pass == DrawPass.Glow ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha;
-        gl.BlendFuncSeparate(BlendingFactor.One, rest, effects ? BlendingFactor.Zero : BlendingFactor.One, rest);
-        return program;
+        _gl.BlendFuncSeparate(BlendingFactor.One, rest, effects ? BlendingFactor.Zero : BlendingFactor.One, rest);
     }
 
     private ShaderProgram Compile(DrawPass pass, Finish finish) => pass == DrawPass.Glow
-        ? new ShaderProgram(gl, GlowShader.Vertex, GlowShader.Fragment)
-        : new ShaderProgram(gl, SurfaceShader.Vertex, SurfaceShader.Fragment,
+        ? new ShaderProgram(_gl, GlowShader.Vertex, GlowShader.Fragment)
+        : new ShaderProgram(_gl, SurfaceShader.Vertex, SurfaceShader.Fragment,
             [$"{pass}", .. $"{finish}".Split(", "), effects ? "Effects" : "NoEffects"]);
 
-    private void Dress(ShaderProgram program, MeshRenderer renderer, DrawPass pass)
+    private void Draw(int first, int corners)
     {
-        var isPlain = true;
-        for (var slot = 0; slot < _materials.Length; slot++)
+        while (window.IsSoftware && _cornersInHand + corners > CornersInHandful)
         {
-            var material = slot < renderer.Materials.Length ? renderer.Materials[slot] : Material.Plain;
-            _materials[slot] = new Vector4(material.Tint.ToLinear(), pass == DrawPass.Glow ? material.Glow : material.Emission);
-            isPlain &= ReferenceEquals(material, Material.Plain);
+            var share = CornersInHandful - _cornersInHand;
+            batch.Draw(first, share);
+            _gl.Flush();
+            (first, corners, _cornersInHand) = (first + share, corners - share, 0);
         }
-        program.Set("materials", _materials);
-        program.Set("hasMaterials", isPlain ? 0 : 1);
-        program.Set("hasBones", renderer.Bones is null ? 0 : 1);
-        if (renderer.Bones is { } bones)
-            program.Set("bones", bones);
-    }
-
-    private void Draw(ShaderProgram program, in DrawItem item, uint mirror)
-    {
-        if (item.Part.Style.Picture is { } picture)
-        {
-            var texture = picture is MirrorPicture ? mirror : item.Mesh.TextureOf(picture);
-            if (texture == 0)
-                return;
-            gl.BindTexture(TextureTarget.Texture2D, texture);
-        }
-        program.Set("model", item.Model);
-        gl.FrontFace(item.IsReversed ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        item.Mesh.Draw(item.Part);
-        feeder?.NoteDrawn(item.Part);
+        batch.Draw(first, corners);
+        _cornersInHand += corners;
     }
 
     private void Switch(EnableCap feature, bool on)
     {
         if (on)
-            gl.Enable(feature);
+            _gl.Enable(feature);
         else
-            gl.Disable(feature);
+            _gl.Disable(feature);
     }
 }

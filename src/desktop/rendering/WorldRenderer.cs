@@ -12,14 +12,15 @@ internal sealed class WorldRenderer : IDisposable
     // Second views are small or blurred, so they make do with less detail.
     private const float SecondViewCoarseness = 2.5f;
 
+    private readonly GlWindow _window;
     private readonly GL _gl;
     private readonly int _mostSamples;
     private readonly TextureArray _textures;
-    private readonly SoftwareFeeder? _feeder;
     private readonly Rehearsal _rehearsal = new();
     private readonly MeshLoader _loader;
-    private readonly MeshStreamer<GpuMesh> _meshes;
+    private readonly MeshStreamer<LoadedMesh> _meshes;
     private readonly DrawList _list;
+    private readonly ViewBatch _batch;
     private readonly ViewPainter _plain;
     private readonly ViewPainter _withEffects;
     private readonly RenderTarget _mirror;
@@ -30,15 +31,15 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldRenderer(GlWindow window)
     {
-        _gl = window.Gl;
+        (_window, _gl) = (window, window.Gl);
         _mostSamples = _gl.GetInteger(GLEnum.MaxSamples);
         _textures = new TextureArray(_gl, window.IsSoftware);
-        _feeder = window.IsSoftware ? new SoftwareFeeder(_gl) : null;
-        _loader = new MeshLoader(_gl, _textures, _feeder);
-        _meshes = new MeshStreamer<GpuMesh>(_loader.Prepare);
+        _loader = new MeshLoader(window, _textures);
+        _meshes = new MeshStreamer<LoadedMesh>(_loader.Prepare);
         _list = new DrawList(_meshes);
-        _plain = new ViewPainter(_gl, effects: false, _feeder);
-        _withEffects = new ViewPainter(_gl, effects: true, _feeder);
+        _batch = new ViewBatch(_gl, _list, window.IsSoftware);
+        _plain = new ViewPainter(window, _list, _batch, effects: false);
+        _withEffects = new ViewPainter(window, _list, _batch, effects: true);
         (_mirror, _reflection) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
         (_multisampled, _scene) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
     }
@@ -48,6 +49,7 @@ internal sealed class WorldRenderer : IDisposable
         _meshes.BeginFrame(Clock.RealTime);
         if (Camera.Main is not { } camera)
         {
+            _window.Present();
             BindWindow(width, height);
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -69,7 +71,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         IDisposable?[] parts =
-            [_meshes, _loader, _textures, _feeder, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
+            [_meshes, _loader, _textures, _batch, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
         Array.ForEach(parts, part => part?.Dispose());
     }
 
@@ -80,7 +82,7 @@ internal sealed class WorldRenderer : IDisposable
         _list.Survey(view.Eye);
         _list.ShowOnly(_rehearsal.Scraps, camera.Owner.DrawnPose);
         _mirror.Bind(size.Width / 8, size.Height / 8);
-        _plain.Paint(_list, view, _mirror.Size);
+        _plain.Paint(view, _mirror.Size);
         DrawMain(view, size, camera.PostProcessing, _mirror.Texture, polish: default);
     }
 
@@ -93,7 +95,7 @@ internal sealed class WorldRenderer : IDisposable
             _scene.Bind(width, height);
         else
             BindWindow(width, height);
-        (effects ? _withEffects : _plain).Paint(_list, view, size, mirror, polish);
+        (effects ? _withEffects : _plain).Paint(view, size, mirror, polish);
 
         // Samples can only be resolved into their own format, which the window need not have.
         if (samples > 0)
@@ -126,7 +128,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var pixels = screenHeight * MirrorShareOfScreen * mirror.Size / MathF.Max(mirror.Size.X, mirror.Size.Y);
         _mirror.Bind((int)pixels.X, (int)pixels.Y);
-        _plain.Paint(_list, mirror.View with { Coarseness = SecondViewCoarseness }, _mirror.Size);
+        _plain.Paint(mirror.View with { Coarseness = SecondViewCoarseness }, _mirror.Size);
         return _mirror.Texture;
     }
 
@@ -141,7 +143,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var reflected = view.ReflectedIn(floor) with { Coarseness = SecondViewCoarseness };
         _reflection.Bind(width / 2, height / 2);
-        _withEffects.Paint(_list, reflected, _reflection.Size);
+        _withEffects.Paint(reflected, _reflection.Size);
         _gl.BindToUnit(ViewPainter.ReflectionUnit, _reflection.Texture);
         return new Vector4(reflected.Floor!.Value, 1f / width, 1f / height, 1);
     }

@@ -55,14 +55,7 @@ internal sealed unsafe class QuadPipeline : IDisposable
         _buffer = gl.GenBuffer();
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-
-        var (location, offset) = (0u, 0);
-        foreach (var floats in (int[])[2, 2, 4, 1])
-        {
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), offset);
-            offset += floats * sizeof(float);
-        }
+        gl.DescribeVertices([2, 2, 4, 1]);
     }
 
     public void Draw(QuadBatch batch, int width, int height)

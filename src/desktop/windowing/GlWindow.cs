@@ -11,6 +11,7 @@ public sealed unsafe class GlWindow : IDisposable
     private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     private readonly SDL_GLContextState* _context;
+    private bool _isFrameWaiting;
 
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height)
@@ -80,7 +81,26 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Makes <see cref="Present"/> wait for the monitor's refresh, or not.</summary>
     public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>
+    /// Ends a frame. A software renderer would make the caller wait for its last pixels, so there the frame is shown only at
+    /// the next <see cref="Present"/>, which must come before anything else is drawn in the window.
+    /// </summary>
+    public void Submit()
+    {
+        _isFrameWaiting = true;
+        if (IsSoftware)
+            Gl.Flush();
+        else
+            Present();
+    }
+
+    /// <summary>Shows the frame that was submitted, unless it has been shown already.</summary>
+    public void Present()
+    {
+        if (_isFrameWaiting)
+            SDL_GL_SwapWindow(Handle);
+        _isFrameWaiting = false;
+    }
 
     /// <summary>Writes what has been drawn, but not yet presented, to a PNG file.</summary>
     public void SaveScreenshot(string path)

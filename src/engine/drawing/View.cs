@@ -10,7 +10,8 @@ public readonly record struct View(Point3 Eye, Vector2 Zoom, Matrix4x4 Projectio
     /// <summary>Nothing at all shows beyond this many metres; between here and the far clip, only glows do.</summary>
     public const float Horizon = 500;
 
-    private const float NearClip = 0.15f;
+    /// <summary>Nothing shows nearer than this many metres.</summary>
+    public const float NearClip = 0.15f;
 
     /// <summary>Above 1, things count as that much farther off when their level of detail is chosen.</summary>
     public float Coarseness { get; init; } = 1;

@@ -25,7 +25,7 @@ internal static class MeshSlicer
                         extent = extent.Including(vertices[corners[corner]].Position);
                     }
                 }
-                var margin = style.Pass == DrawPass.Glow ? indices.Skip(first).Max(index => vertices[index].Normal.X) : 0;
+                var margin = style.Pass == DrawPass.Glow ? indices.Skip(first).Max(index => vertices[index].Light.X) : 0;
                 chunks[slice.Key].Add(new MeshPart(style, extent.Grown(margin), first, indices.Count - first));
             }
         }

@@ -6,9 +6,10 @@ namespace BlueLine.Content.World;
 public static class People
 {
     private static readonly Mesh s_driver = MeshOf(Crowd.Driver);
+    private static readonly Mesh[] s_passengers = [.. Crowd.Passengers.Select(MeshOf)];
 
     /// <summary>Each call makes a new figure of one build and outfit.</summary>
-    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Crowd.Passengers.Select(BuilderOf)];
+    public static IReadOnlyList<Func<Figure>> Builders { get; } = [.. Crowd.Passengers.Zip(s_passengers, BuilderOf)];
 
     /// <summary>For slot 0 of a figure's renderer: the colour of the coat, jacket or dress.</summary>
     public static Material[] Clothing { get; } =
@@ -24,11 +25,14 @@ public static class People
     public static SceneObject CreateDriver() =>
         new SceneObject("Driver").At(0.3, 1.08, -1.42).With(new MeshRenderer(s_driver, new Material(Rgba.Hex(Crowd.Uniform))));
 
+    /// <summary>Never shown. Carried along with the camera, it keeps everyone's mesh ready for when a crowd appears.</summary>
+    public static SceneObject CreateUnderstudies() =>
+        new SceneObject("Understudies").With([.. s_passengers.Select(model => new MeshRenderer(model))]).Hidden();
+
     private static Mesh MeshOf(Person person) => new(mesh => Model(mesh, person)) { Reach = 2 };
 
-    private static Func<Figure> BuilderOf(Person person)
+    private static Func<Figure> BuilderOf(Person person, Mesh model)
     {
-        var model = MeshOf(person);
         var scale = new Vector3(person.Girth, person.Height / Bones.Height, person.Girth);
         return () =>
         {

@@ -7,24 +7,18 @@ namespace BlueLine.Desktop.Rendering;
 /// </summary>
 internal static class SurfaceShader
 {
-    /// <summary>What every shader of a mesh is given: see <see cref="Engine.Drawing.Vertex"/>.</summary>
-    public static readonly string Inputs = $$"""
-        layout(location = 0) in vec3 position;
+    /// <summary>What every shader of a mesh is given: see <see cref="PlacedVertex"/>.</summary>
+    public const string Inputs = """
+        layout(location = 0) in vec4 position; // and gloss
         layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec2 uv;
+        layout(location = 2) in vec3 uv; // and layer
         layout(location = 3) in vec4 colour;
         layout(location = 4) in vec4 light;
-        layout(location = 5) in vec4 traits; // layer, gloss, slot, bone
         uniform mat4 projection;
-        uniform mat4 model;
-        uniform vec4 materials[{{MeshRenderer.MostMaterials}}]; // tint, emission
 
         """;
 
-    public static readonly string Vertex = Inputs + $$"""
-        uniform bool hasBones;
-        uniform bool hasMaterials;
-        uniform mat4 bones[{{MeshRenderer.MostBones}}];
+    public const string Vertex = Inputs + """
         uniform vec2 fog; // density, far clip
         uniform vec4 spotPlace; // position, range
         uniform vec4 spotAim; // direction, cosine of half the angle
@@ -65,15 +59,9 @@ internal static class SurfaceShader
         }
 
         void main() {
-            vec4 local = vec4(position, 1.0);
-            vec3 n = normal;
-            if (hasBones) {
-                mat4 bone = bones[int(traits.w)];
-                local = bone * local;
-                n = mat3(bone) * n;
-            }
-            vec3 place = (model * local).xyz;
-            n = normalize(mat3(model) * n);
+            vec3 place = position.xyz;
+            float gloss = position.w;
+            vec3 n = normalize(normal);
             gl_Position = projection * vec4(place, 1.0);
         #ifdef Effects
             gl_ClipDistance[0] = place.y - floorHeight - 0.02;
@@ -82,31 +70,28 @@ internal static class SurfaceShader
             vec3 lit = light.rgb + headLight(place, n);
             if (light.a > 0.0)
                 lit += (0.025 + zoneLight(0, place, n) + zoneLight(1, place, n)) * (1.0 + 0.14 * n.x * n.x - 0.1 * n.z) * light.a;
-            vec4 material = vec4(1.0, 1.0, 1.0, 0.0);
-            if (hasMaterials)
-                material = materials[int(traits.z)];
 
             float far = length(place);
             float clear = exp(-far * far * fog.x * fog.x) * (1.0 - smoothstep(0.8 * fog.y, fog.y, far));
-            vec3 seen = colour.rgb * material.rgb * (lit + material.a) * clear;
-            vUv = uv;
-            vLayer = traits.x;
+            vec3 seen = colour.rgb * lit * clear;
+            vUv = uv.xy;
+            vLayer = uv.z;
 
             float facing = dot(n, place);
             float grazing = 1.0 - abs(facing) / far;
             grazing *= grazing * grazing;
             // On what faces along the line, the rows of lamps would meet in a star; a longer ray levels them out.
             vBounce = (place - 2.0 * facing * n) * vec3(1.0, 1.0, 1.0 + 60.0 * n.z * n.z);
-            vSheen = sqrt(min(dot(lit, vec3(0.33)), 1.2) * clear) * traits.y * (0.07 + 0.42 * grazing);
+            vSheen = sqrt(min(dot(lit, vec3(0.33)), 1.2) * clear) * gloss * (0.07 + 0.42 * grazing);
             vMirrored = 0.0;
         #ifdef Effects
             if (polish.w > 0.0 && n.y > 0.99 && abs(place.y - polish.x) < 0.04) {
-                vMirrored = traits.y * (0.16 + 0.5 * grazing);
+                vMirrored = gloss * (0.16 + 0.5 * grazing);
                 vSheen = 0.0;
             }
         #endif
 
-            vColour = film(seen * (1.0 - 0.3 * grazing * traits.y));
+            vColour = film(seen * (1.0 - 0.3 * grazing * gloss));
         #ifdef Blended
             vAlpha = colour.a;
         #else

@@ -1,26 +1,25 @@
-using Silk.NET.OpenGL;
+using BlueLine.Desktop.Windowing;
 
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Turns a recipe into something drawable, doing all it can before the thread that draws is needed.</summary>
-internal sealed class MeshLoader(GL gl, TextureArray textures, SoftwareFeeder? feeder) : IDisposable
+internal sealed class MeshLoader(GlWindow window, TextureArray textures) : IDisposable
 {
     private readonly Lettering _lettering = new();
 
     /// <summary>For any thread. What it returns is for the thread that draws.</summary>
-    public Func<GpuMesh> Prepare(Mesh mesh)
+    public Func<LoadedMesh> Prepare(Mesh mesh)
     {
         var data = mesh.Build();
         var layers = data.Layers.ToArray();
         Parallel.ForEach(layers, textures.Rasterise);
         var pictures = data.Pictures.Where(picture => picture is not MirrorPicture).ToDictionary(picture => picture, Rasterise);
-        var bare = feeder is null
-            ? []
-            : data.Parts.ToDictionary(part => part.FirstIndex, part => new BareTriangles(data, part));
+        var chunks = Array.ConvertAll(
+            data.Chunks, chunk => (chunk.Extent, Array.ConvertAll(chunk.Parts, part => new PartGeometry(data, part))));
         return () =>
         {
             Array.ForEach(layers, textures.Upload);
-            return new GpuMesh(gl, data, pictures, bare, feeder?.IndexBuffer);
+            return new LoadedMesh(window, chunks, pictures);
         };
     }
 

@@ -4,6 +4,10 @@ namespace BlueLine.Desktop.Rendering;
 
 internal static class GlTextures
 {
+    /// <summary>Blending two sizes of a texture doubles what a pixel costs in software.</summary>
+    public static TextureMinFilter Shrinking(bool isSoftware) =>
+        isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+
     extension(GL gl)
     {
         /// <summary>A new, empty texture that does not repeat. It is left bound.</summary>

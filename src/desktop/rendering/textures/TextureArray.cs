@@ -34,8 +34,7 @@ internal sealed unsafe class TextureArray : IDisposable
             gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, (uint)_pending.Length, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
-        var filter = isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GlTextures.Shrinking(isSoftware));
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 

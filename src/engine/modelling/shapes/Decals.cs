@@ -51,10 +51,11 @@ public static class Decals
             mesh.Triangles(style, reversed: false).AddGrid(1, 1, (column, row) => mesh.AddVertex(null, new Vertex
             {
                 Position = mesh.Place(centre),
-                Normal = new Vector3(radius, seenFrom, beamZ),
+                Normal = Vector3.UnitZ * beamZ,
                 Uv = new Vector2(column, row) * 2 - Vector2.One,
                 Colour = colour.ToLinear(),
                 Opacity = strength,
+                Light = new Vector3(radius, seenFrom, 0),
                 Layer = -1,
                 Slot = slot,
             }));
