@@ -3,8 +3,10 @@
 set -euo pipefail
 root=$(dirname "$(realpath "$0")")
 
-"$root/tools/scripts/build.sh" tools/playtest
-playtest=(dotnet "$root/artifacts/bin/BlueLine.Playtest/release/BlueLine.Playtest.dll" "$@")
+# What is measured is built as the game is for players.
+if [[ ${1:-} == bench ]]; then how=publish folder=publish; else how=build folder=bin; fi
+"$root/tools/scripts/build.sh" $how tools/playtest
+playtest=(dotnet "$root/artifacts/$folder/BlueLine.Playtest/release/BlueLine.Playtest.dll" "$@")
 
 case ${1:---help} in
   ride | tutorial | monkey | kill | -*) ;; # These draw nothing.

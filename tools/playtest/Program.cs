@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BlueLine.Playtest;
+using BlueLine.Playtest.Bench;
 using BlueLine.Playtest.Killing;
 using BlueLine.Playtest.Monkeying;
 using BlueLine.Playtest.Touring;
@@ -12,6 +13,8 @@ var playtest = new RootCommand("Plays the real scenes of Blue Line through point
     KillCommand.Create(),
     KillCommand.CreateVictim(),
     TourCommand.Create(),
+    BenchCommand.Create(),
+    LaunchTimer.CreateCommand(),
 };
 
 return playtest.Parse(args).Invoke();

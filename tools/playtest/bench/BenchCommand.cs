@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Diagnostics;
+using BlueLine.Content;
+using BlueLine.Game.Save;
+using BlueLine.Game.Settings;
+
+namespace BlueLine.Playtest.Bench;
+
+/// <summary>Measures the real scenes at 1280x720, uncapped. It judges no figure: they depend on the machine.</summary>
+public static class BenchCommand
+{
+    private const int Launches = 3;
+    private const int StillFrames = 400;
+    private const int BytesInMb = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures frame times, loading times and memory.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    /// <summary>The whole line and the longest train, without anti-aliasing; effects are off unless switched on.</summary>
+    public static void PrepareSave()
+    {
+        Saves.ReturningPlayer();
+        Saves.OwnStations(PlayerData.m_stations.Count);
+        Saves.Drive(TrainIds.Ema502, TrainData.MaxWagonsLevel);
+        Saves.DriveWith(ControlType.Simple);
+        StoredSettings.AntiAliasing.Value = 0;
+    }
+
+    private static int Run()
+    {
+        var launchMs = FrameCost.Median(Enumerable.Range(0, Launches).Select(_ => LaunchTimer.MeasureMs()));
+        using var meter = new FrameMeter();
+        var empty = MeasureEmptyScene(meter);
+
+        using var game = TestGame.InMenu(prepare: PrepareSave, host: meter.NewHost());
+        game.WaitForServices();
+        var menu = meter.Sample(game, StillFrames);
+
+        var line = new LineBench(game, meter);
+        var keptMb = new List<long>();
+        foreach (var ride in (Action[])[line.RideWatchingFromCab, line.RideWatchingFromPlatform])
+        {
+            ride();
+            meter.Sample(game, StillFrames);
+            keptMb.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesInMb);
+        }
+
+        foreach (var (station, camera, people, frame) in line.Platforms)
+            Console.WriteLine($"{station} {camera,-8} {people,3} people {frame.Ms,6:0.00} ms");
+        var busiest = line.Platforms.MaxBy(platform => platform.Frame.Ms)!;
+        return Verdict.Report(isSound: true, game.Errors, new
+        {
+            emptyMs = Math.Round(empty.Ms, 2),
+            tunnelMs = Math.Round(line.FirstTunnel.Ms, 2),
+            lastTunnelMs = Math.Round(line.LastTunnel.Ms, 2),
+            platformMs = Math.Round(busiest.Frame.Ms, 2),
+            menuMs = Math.Round(menu.Ms, 2),
+            worstFrameMs = Math.Round(line.WorstFrameMs, 2),
+            cpuMs = Math.Round(line.Platforms.Max(platform => platform.Frame.CpuMs), 2),
+            bytesPerFrame = Math.Max(line.FirstTunnel.Bytes, line.LastTunnel.Bytes),
+            launchMs = Math.Round(launchMs),
+            rideLoadMs = Math.Round(line.RideLoadMs),
+            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMb,
+            heapMbAfterEachRide = keptMb,
+            busiest = $"{busiest.Station} from the {busiest.Camera}",
+        });
+    }
+
+    private static FrameCost MeasureEmptyScene(FrameMeter meter)
+    {
+        var scene = new SceneDefinition("Empty", () => [new SceneObject("Camera").With(new Camera())]);
+        using var game = TestGame.Launch(host: meter.NewHost(), definition: new GameDefinition("", [], [scene]));
+        return meter.Sample(game, StillFrames);
+    }
+}
