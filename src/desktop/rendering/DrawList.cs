@@ -11,16 +11,17 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
     private const float SmallReach = 5;
 
     private const float CabDepth = 3;
+    private const float ForegroundDepth = 8;
 
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
     private readonly List<DrawItem> _items = [];
-    private readonly List<(DrawPass Pass, int Group, float Depth, int Item)> _order = [];
+    private readonly List<(DrawPass Pass, int Ground, Finish Finish, float Depth, int Item)> _order = [];
 
     public int Count => _order.Count;
 
     /// <summary>
-    /// Pass by pass. Of the solids the cab comes first, since it hides the most; then dear finishes before cheap ones, which
-    /// keeps a software renderer's threads busy from the start; each from front to back. The rest go from back to front.
+    /// Pass by pass. Solids come as cab, foreground and background, each from cheap to dear and from front to back, so that
+    /// little is spent on hidden pixels. The rest go from back to front.
     /// </summary>
     public ref DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
 
@@ -39,6 +40,19 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
             if (renderer.IsRunning)
                 _nearby.Add((renderer, mesh, renderer.Owner.DrawnPose));
         }
+    }
+
+    /// <summary>A hash of how all that was surveyed looks; null if there was nothing.</summary>
+    public int? Fingerprint()
+    {
+        var hash = new HashCode();
+        foreach (var (renderer, mesh, pose) in _nearby)
+        {
+            hash.Add((renderer, mesh, pose, renderer.Animator is null ? 0 : Clock.Time));
+            foreach (var material in renderer.Materials)
+                hash.Add(material);
+        }
+        return _nearby.Count > 0 ? hash.ToHashCode() : null;
     }
 
     /// <summary>Replaces the world with one mesh, until the next survey.</summary>
@@ -92,13 +106,14 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
         }
     }
 
-    private (DrawPass, int, float, int) RankOf(PartStyle style, Extent extent)
+    private (DrawPass, int, Finish, float, int) RankOf(PartStyle style, Extent extent)
     {
         if (style.Pass != DrawPass.Solid)
-            return (style.Pass, 0, -extent.Centre.Length(), _items.Count);
+            return (style.Pass, 0, Finish.Plain, -extent.Centre.Length(), _items.Count);
 
         // Of two solids around the eye the smaller, such as the cab, hides the larger.
         var depth = extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2;
-        return (style.Pass, depth < CabDepth ? int.MinValue + (int)style.Finish : -(int)style.Finish, depth, _items.Count);
+        var ground = depth < CabDepth ? 0 : extent.DistanceTo(Vector3.Zero) < ForegroundDepth ? 1 : 2;
+        return (style.Pass, ground, style.Finish, depth, _items.Count);
     }
 }

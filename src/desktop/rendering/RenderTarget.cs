@@ -33,12 +33,10 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     }
 
     /// <summary>Copies the picture to wherever drawing goes now, which must be as large.</summary>
-    public void CopyOut()
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    public void CopyOut() => CopyFrom(_framebuffer);
+
+    /// <summary>Copies the window, which must be as large, into this. Drawing must be going here.</summary>
+    public void CopyFromWindow() => CopyFrom(0);
 
     public void Dispose()
     {
@@ -46,6 +44,13 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
         gl.DeleteRenderbuffers([_colourSamples, _depth]);
         gl.DeleteTexture(Texture);
         (_framebuffer, _colourSamples, _depth, Texture) = (0, 0, 0, 0);
+    }
+
+    private void CopyFrom(uint source)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Allocate()

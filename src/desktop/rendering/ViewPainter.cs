@@ -10,7 +10,7 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
     public const int ReflectionUnit = 2;
 
     // A software renderer sets triangles up on this thread, and its others shade nothing until they are handed some.
-    private const int CornersInHandful = 9000;
+    private const int CornersInHandful = 12_000;
 
     private readonly GL _gl = window.Gl;
     private readonly Dictionary<(DrawPass, Finish), ShaderProgram> _programs = [];
@@ -76,7 +76,7 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
             program.Set("reflection", ReflectionUnit);
             program.Set("polish", polish);
             program.Set("floorHeight", view.Floor ?? -View.Horizon);
-            SceneLights.Apply(program, view);
+            new SceneLights(view).ApplyTo(program);
         }
 
         _gl.DepthMask(pass == DrawPass.Solid);

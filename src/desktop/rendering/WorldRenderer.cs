@@ -27,6 +27,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly RenderTarget _reflection;
     private readonly RenderTarget _multisampled;
     private readonly RenderTarget _scene;
+    private readonly StillPicture _still;
     private Bloom? _bloom;
 
     public WorldRenderer(GlWindow window)
@@ -40,6 +41,7 @@ internal sealed class WorldRenderer : IDisposable
         _batch = new ViewBatch(_gl, _list, window.IsSoftware);
         _plain = new ViewPainter(window, _list, _batch, effects: false);
         _withEffects = new ViewPainter(window, _list, _batch, effects: true);
+        _still = new StillPicture(_gl);
         (_mirror, _reflection) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
         (_multisampled, _scene) = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
     }
@@ -49,8 +51,7 @@ internal sealed class WorldRenderer : IDisposable
         _meshes.BeginFrame(Clock.RealTime);
         if (Camera.Main is not { } camera)
         {
-            _window.Present();
-            BindWindow(width, height);
+            BeginWindow(width, height);
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
             return;
@@ -65,13 +66,27 @@ internal sealed class WorldRenderer : IDisposable
             Rehearse(camera, view, size);
 
         _list.Survey(view.Eye);
+        _still.BeginFrame(_window.IsSoftware && _list.Fingerprint() is { } things
+            ? HashCode.Combine(things, view, new SceneLights(view), size, effects, GraphicsSettings.MipmapLimit)
+            : null);
+        if (_still.IsCurrent)
+        {
+            BeginWindow(width, height);
+            _still.Draw();
+            return;
+        }
+
         DrawMain(view, size, effects, DrawMirror(view, height), effects ? DrawReflection(view, width, height) : default);
+        _still.KeepIfStill(width, height);
     }
 
     public void Dispose()
     {
         IDisposable?[] parts =
-            [_meshes, _loader, _textures, _batch, _plain, _withEffects, _mirror, _reflection, _multisampled, _scene, _bloom];
+        [
+            _meshes, _loader, _textures, _batch, _plain, _withEffects,
+            _mirror, _reflection, _multisampled, _scene, _still, _bloom,
+        ];
         Array.ForEach(parts, part => part?.Dispose());
     }
 
@@ -108,6 +123,12 @@ internal sealed class WorldRenderer : IDisposable
             (_bloom ??= new Bloom(_gl)).Draw(_scene);
         else if (samples > 0)
             _scene.CopyOut();
+    }
+
+    private void BeginWindow(int width, int height)
+    {
+        _window.Present();
+        BindWindow(width, height);
     }
 
     private void BindWindow(int width, int height)

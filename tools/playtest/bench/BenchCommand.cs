@@ -39,6 +39,7 @@ public static class BenchCommand
         using var game = TestGame.InMenu(prepare: PrepareSave, host: meter.NewHost());
         game.WaitForServices();
         var menu = meter.Sample(game, StillFrames);
+        var movingMenu = MeasureGarageWhileDragged(game, meter);
 
         var line = new LineBench(game, meter);
         var keptMb = new List<long>();
@@ -59,6 +60,7 @@ public static class BenchCommand
             lastTunnelMs = Math.Round(line.LastTunnel.Ms, 2),
             platformMs = Math.Round(busiest.Frame.Ms, 2),
             menuMs = Math.Round(menu.Ms, 2),
+            movingMenuMs = Math.Round(movingMenu.Ms, 2),
             worstFrameMs = Math.Round(line.WorstFrameMs, 2),
             cpuMs = Math.Round(line.Platforms.Max(platform => platform.Frame.CpuMs), 2),
             bytesPerFrame = Math.Max(line.FirstTunnel.Bytes, line.LastTunnel.Bytes),
@@ -68,6 +70,23 @@ public static class BenchCommand
             heapMbAfterEachRide = keptMb,
             busiest = $"{busiest.Station} from the {busiest.Camera}",
         });
+    }
+
+    /// <summary>The depot is drawn anew only while its camera moves, so that is measured apart.</summary>
+    private static FrameCost MeasureGarageWhileDragged(TestGame game, FrameMeter meter)
+    {
+        game.Press("menu_garage");
+        game.Advance(seconds: 1);
+        var middle = game.Host.ScreenSize / 2;
+        game.Send(new InputEvent.PointerDown(middle));
+        var frames = meter.Record(() =>
+        {
+            for (var frame = 0; frame < StillFrames; frame++)
+                game.Send(new InputEvent.PointerMoved(middle + new Vector2(50 * MathF.Sin(frame / 10f), 0)));
+        });
+        game.Send(new InputEvent.PointerUp(middle));
+        game.Press("back");
+        return FrameCost.TypicalOf(frames);
     }
 
     private static FrameCost MeasureEmptyScene(FrameMeter meter)

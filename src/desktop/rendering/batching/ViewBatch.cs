@@ -36,7 +36,7 @@ internal sealed unsafe class ViewBatch : IDisposable
     public void Gather(in View view, TargetSize size)
     {
         // A graphics card finds hidden triangles quicker by itself. In a floor, what is cut away below it would hide the rest.
-        _visible.Survey(view.Projection, size, dropsHidden: _isSoftware && size.Samples <= 1 && view.Floor is null);
+        _visible.Survey(view.Projection, size, mayDropHidden: _isSoftware && size.Samples <= 1 && view.Floor is null);
         Scratch.MakeRoom(ref _corners, 3 * _visible.Total);
         Scratch.MakeRoom(ref _cornerCounts, _list.Count);
 

@@ -5,6 +5,9 @@ namespace BlueLine.Desktop.Rendering;
 /// <summary>Finds, for each item of a draw list, the triangles that show.</summary>
 internal sealed class VisibleTriangles
 {
+    // With fewer triangles than this, it takes longer to find the hidden ones than to draw them.
+    private const int BusyView = 25_000;
+
     private readonly DrawList _list;
     private readonly Crew _crew;
     private readonly OcclusionMap _occlusion = new();
@@ -23,16 +26,17 @@ internal sealed class VisibleTriangles
     /// <summary>How many triangles the list had before any was left out.</summary>
     public int Total { get; private set; }
 
-    /// <param name="dropsHidden">Whether to leave out what is behind something else at the centre of every pixel.</param>
-    public void Survey(in Matrix4x4 projection, TargetSize size, bool dropsHidden)
+    /// <param name="mayDropHidden">Whether what is behind something else at the centre of every pixel may be left out.</param>
+    public void Survey(in Matrix4x4 projection, TargetSize size, bool mayDropHidden)
     {
-        (_sieve, _dropsHidden, Total) = (new TriangleSieve(projection, size), dropsHidden && _list.Count > 0, 0);
+        (_sieve, Total) = (new TriangleSieve(projection, size), 0);
         Scratch.MakeRoom(ref _items, _list.Count);
         for (var place = 0; place < _list.Count; Total += _list[place++].Part.TriangleCount)
             _items[place].First = Total;
         Scratch.MakeRoom(ref _triangles, Total);
         Scratch.MakeRoom(ref _occluders, Total);
 
+        _dropsHidden = mayDropHidden && Total > BusyView;
         _crew.Run(_list.Count, _sift);
         if (!_dropsHidden)
             return;
