@@ -11,7 +11,7 @@ namespace BlueLine.Playtest.Bench;
 public sealed class FrameMeter : IDisplay, IDisposable
 {
     private const int FramesBetweenGlances = 100;
-    private const int SettlingFrames = 5;
+    private const int SettlingFrames = 10;
 
     private readonly DesktopDisplay _display = new(WindowSize.Standard);
     private readonly List<FrameCost> _frames = new(capacity: 10_000);

@@ -10,7 +10,7 @@ namespace BlueLine.Playtest.Bench;
 /// </summary>
 public sealed class LineBench(TestGame game, FrameMeter meter)
 {
-    private const int PlatformFrames = 40;
+    private const int PlatformFrames = 80;
     private const int TunnelFrames = 250;
 
     // From here the cab sees the crowd, the other train and the mirror at once.

@@ -11,8 +11,9 @@ internal sealed class OcclusionMap
     private const int BandHeight = 16;
     private const float StepsPerMetre = ushort.MaxValue / View.Horizon;
 
-    // In pixels. A smaller triangle costs more to enter than it saves.
-    private const float SmallestOccluder = 12;
+    // In pixels. A triangle that is smaller, or thinner on average, costs more to enter than it saves.
+    private const float LeastArea = 6;
+    private const float LeastWidth = 1;
 
     private ushort[] _depths = [];
     private int _width;
@@ -23,7 +24,9 @@ internal sealed class OcclusionMap
 
     public int Bands => (_height + BandHeight - 1) / BandHeight;
 
-    public static bool CanHide(in ScreenTriangle triangle) => triangle.HasShape && triangle.Area >= SmallestOccluder;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool CanHide(in ScreenTriangle triangle) =>
+        triangle.HasShape & triangle.Area >= float.MaxNative(LeastArea, LeastWidth * (triangle.Bottom.Y - triangle.Top.Y));
 
     /// <summary>Every band must be cleared after this.</summary>
     public void Resize(int width, int height)

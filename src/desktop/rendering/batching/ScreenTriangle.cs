@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>Its x and y are in pixels, whose centres are whole numbers; its z is in metres ahead of the eye.</summary>
@@ -14,6 +16,7 @@ internal readonly record struct ScreenTriangle(int FirstCorner, Vector3 Top, Vec
     /// <summary>False if it reaches behind the near clip, or if only a shader knows its shape.</summary>
     public bool HasShape => Nearest >= View.NearClip;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ScreenTriangle Between(int firstCorner, Vector3 a, Vector3 b, Vector3 c)
     {
         (a, b) = a.Y <= b.Y ? (a, b) : (b, a);

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace BlueLine.Desktop.Rendering;
 
@@ -63,7 +64,7 @@ internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
             // The first pixel at or after the point and, negated, the last at or before it; one minimum then bounds a triangle.
             var bounds = new Vector4(pixel.X, pixel.Y, -pixel.X, -pixel.Y) - new Vector4(_margin);
             projected[i] = (
-                Vector4.Round(bounds, MidpointRounding.ToPositiveInfinity),
+                Vector128.Ceiling(bounds.AsVector128()).AsVector4(),
                 new Vector3(pixel.X, pixel.Y, clip.W),
                 clip.W < View.NearClip ? 1 : 0);
         }
