@@ -9,13 +9,10 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
 {
     public const int ReflectionUnit = 2;
 
-    // A software renderer sets triangles up on this thread, and its others shade nothing until they are handed some.
-    private const int CornersInHandful = 12_000;
-
     private readonly GL _gl = window.Gl;
     private readonly Dictionary<(DrawPass, Finish), ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _toldOfView = [];
-    private int _cornersInHand;
+    private Vector2 _shrink;
 
     /// <param name="mirror">The texture that mirrors show; 0 leaves them out.</param>
     /// <param name="polish">As the shader has it; zero if no floor mirrors.</param>
@@ -31,7 +28,7 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
         _gl.Enable(EnableCap.DepthTest);
         _gl.FrontFace(FrontFaceDirection.CW);
         _toldOfView.Clear();
-        _cornersInHand = 0;
+        _shrink = window.IsSoftware ? WidenViewport(size) : Vector2.One;
 
         for (int place = 0, first = 0, corners; place < list.Count; first += corners)
         {
@@ -43,7 +40,7 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
             Begin(kind.Pass, kind.Finish, view, polish);
             if (texture is not null)
                 _gl.BindTexture(TextureTarget.Texture2D, texture.Value);
-            Draw(first, corners);
+            batch.Draw(first, corners);
 
             bool IsAlike(in DrawItem item) => item.Kind == kind && TextureOf(item, mirror) == texture;
         }
@@ -63,6 +60,16 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
     private static uint? TextureOf(in DrawItem item, uint mirror) =>
         item.Part.Style.Picture is MirrorPicture ? mirror : item.Texture;
 
+    /// <summary>A software renderer clips slowly, and need not clip what pokes only a little way off the screen.</summary>
+    /// <returns>By how much clip space must shrink for the picture to stay as it was.</returns>
+    private Vector2 WidenViewport(TargetSize size)
+    {
+        var (across, up) = (size.Width / 2, size.Height / 2);
+        var (width, height) = (size.Width + 2 * across, size.Height + 2 * up);
+        _gl.Viewport(-across, -up, (uint)width, (uint)height);
+        return new Vector2(size.Width, size.Height) / new Vector2(width, height);
+    }
+
     private void Begin(DrawPass pass, Finish finish, in View view, Vector4 polish)
     {
         if (!_programs.TryGetValue((pass, finish), out var program))
@@ -70,8 +77,8 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
         program.Use();
         if (_toldOfView.Add(program))
         {
-            program.Set("projection", view.Projection);
-            program.Set("zoom", view.Zoom);
+            program.Set("projection", view.Projection * Matrix4x4.CreateScale(new Vector3(_shrink, 1)));
+            program.Set("zoom", view.Zoom * _shrink);
             program.Set("surfaces", TextureArray.Unit);
             program.Set("reflection", ReflectionUnit);
             program.Set("polish", polish);
@@ -93,19 +100,6 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
         ? new ShaderProgram(_gl, GlowShader.Vertex, GlowShader.Fragment)
         : new ShaderProgram(_gl, SurfaceShader.Vertex, SurfaceShader.Fragment,
             [$"{pass}", .. $"{finish}".Split(", "), effects ? "Effects" : "NoEffects"]);
-
-    private void Draw(int first, int corners)
-    {
-        while (window.IsSoftware && _cornersInHand + corners > CornersInHandful)
-        {
-            var share = CornersInHandful - _cornersInHand;
-            batch.Draw(first, share);
-            _gl.Flush();
-            (first, corners, _cornersInHand) = (first + share, corners - share, 0);
-        }
-        batch.Draw(first, corners);
-        _cornersInHand += corners;
-    }
 
     private void Switch(EnableCap feature, bool on)
     {

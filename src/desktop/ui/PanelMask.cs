@@ -19,6 +19,9 @@ internal readonly record struct PanelMask(PanelLayer Layer, float Radius, int Re
     /// <summary>How far the layer reaches beyond the panel.</summary>
     public int Margin => Layer == PanelLayer.Halo ? Reach + Math.Abs(Drop) : 0;
 
+    /// <summary>How far in from its outer edge the layer has anything to show, along a side.</summary>
+    public int SideWidth => Layer switch { PanelLayer.Halo => Margin, PanelLayer.Border => Reach, _ => Corner };
+
     public SKRectI Bounds => new(-Margin, -Margin, (int)Size.X + Margin, (int)Size.Y + Margin);
 
     public PanelMask For(Vector2 panelSize) => this with { Size = Vector2.Min(panelSize, new Vector2(2 * Corner + 1)) };

@@ -40,12 +40,13 @@ internal sealed class PanelPainter(Atlas atlas, QuadBatch batch)
         var whole = area.Inflate(mask.Margin);
         var stretch = area.Size - mask.Size;
         var texel = image.Source.Size / image.Bounds.Size;
+        var cap = mask.Corner + mask.Margin;
         for (var row = 0; row < 3; row++)
         {
-            var y = Slice(row, mask.Corner + mask.Margin, image.Bounds.Height, stretch.Y);
             for (var column = 0; column < 3; column++)
             {
-                var x = Slice(column, mask.Corner + mask.Margin, image.Bounds.Width, stretch.X);
+                var x = Slice(column, cap, row == 1 ? mask.SideWidth : cap, image.Bounds.Width, stretch.X);
+                var y = Slice(row, cap, column == 1 ? mask.SideWidth : cap, image.Bounds.Height, stretch.Y);
                 var target = new Rect(whole.X + x.Start, whole.Y + y.Start, x.Length, y.Length);
                 var firstTexel = image.Source.Position + new Vector2(x.From, y.From) * texel;
                 var source = new Rect(firstTexel, new Vector2(x.Texels, y.Texels) * texel);
@@ -57,14 +58,14 @@ internal sealed class PanelPainter(Atlas atlas, QuadBatch batch)
         }
     }
 
-    // One of the three parts of an axis. An axis that is not stretched is all in its first part.
-    private static (float Start, float Length, float From, float Texels) Slice(int part, int cap, float texels, float stretch) =>
-        (part, stretch) switch
+    // One of the three parts of an axis; of a cap, only the outer width. An axis that is not stretched is all in its first part.
+    private static (float Start, float Length, float From, float Texels) Slice(
+        int part, int cap, int width, float texels, float stretch) => (part, stretch) switch
         {
             (0, 0) => (0, texels, 0, texels),
             (_, 0) => default,
-            (0, _) => (0, cap, 0, cap),
+            (0, _) => (0, width, 0, width),
             (1, _) => (cap, stretch + 1, cap + 0.5f, 0),
-            _ => (cap + stretch + 1, cap, cap + 1, cap),
+            _ => (texels + stretch - width, width, texels - width, width),
         };
 }

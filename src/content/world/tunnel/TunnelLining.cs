@@ -11,6 +11,9 @@ internal static class TunnelLining
     private const float RibWidth = 0.13f;
     private const float DetailRange = 50;
 
+    // Beyond this the ribs hide the plates between them.
+    private const float PlateRange = 24;
+
     // The lining rises from just under the bed, this far below the level of its centre.
     private const float FootDegrees = 53;
 
@@ -43,9 +46,9 @@ internal static class TunnelLining
             foreach (var degrees in (float[])[-24, 38, 72, 108, 142, 204])
                 Joint(mesh, degrees, length);
         }
-        using (mesh.SeenWithin(DetailRange))
+        using (mesh.SeenWithin(PlateRange))
             mesh.Extrude(s_plate, Section(Radius, 16), 0, length);
-        using (mesh.SeenBeyond(DetailRange))
+        using (mesh.SeenBeyond(PlateRange))
         using (mesh.Tessellated(3.2f))
             mesh.Extrude(s_plain, Section(Radius + 0.05f, 8), 0, length);
         using (mesh.Tessellated(2.5f))

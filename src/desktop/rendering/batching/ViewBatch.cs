@@ -10,6 +10,9 @@ namespace BlueLine.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ViewBatch : IDisposable
 {
+    // The other threads of a software renderer shade nothing until they are handed some triangles.
+    private const int CornersInHandful = 9600;
+
     private readonly GL _gl;
     private readonly DrawList _list;
     private readonly bool _isSoftware;
@@ -22,6 +25,7 @@ internal sealed unsafe class ViewBatch : IDisposable
     private int[] _corners = new int[3 * Scratch.UsualRoom];
     private int[] _cornerCounts = [];
     private int _vertexCount;
+    private int _cornersUntilHandOver;
 
     public ViewBatch(GL gl, DrawList list, bool isSoftware)
     {
@@ -57,13 +61,26 @@ internal sealed unsafe class ViewBatch : IDisposable
         for (var place = 0; place < _list.Count; written += _cornerCounts[place++])
             _corners.AsSpan(3 * _visible.StartOf(place), _cornerCounts[place]).CopyTo(_indices.Content[written..]);
         _indices.Close(written);
+
+        // They are idle at the start, so the first handful is a small one.
+        _cornersUntilHandOver = _isSoftware ? CornersInHandful / 2 : int.MaxValue;
     }
 
     /// <summary>How many corners an item has in the stream. They follow those of the item before.</summary>
     public int CornersOf(int place) => _cornerCounts[place];
 
-    public void Draw(int first, int corners) =>
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+    public void Draw(int first, int corners)
+    {
+        for (int share; corners > 0; first += share, corners -= share)
+        {
+            share = Math.Min(corners, _cornersUntilHandOver);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)share, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            if ((_cornersUntilHandOver -= share) > 0)
+                continue;
+            _gl.Flush();
+            _cornersUntilHandOver = CornersInHandful;
+        }
+    }
 
     public void Dispose()
     {
