@@ -35,6 +35,18 @@ public sealed class SoundFileTests
         Assert.All(files, file => Assert.InRange(Decode(file).Max(Math.Abs), 0.05f, 0.9f));
     }
 
+    [Theory]
+    [InlineData("ui/button")]
+    [InlineData("voice/doors")]
+    [InlineData("music/track-1")]
+    public void A_clip_is_as_long_as_a_decoder_finds_it(string name)
+    {
+        var clip = SoundClip.Named(name);
+        using var reader = new VorbisReader(clip.Path);
+
+        Assert.Equal(reader.TotalTime.TotalSeconds, clip.Length, tolerance: 1e-4);
+    }
+
     private static float[] Decode(string path)
     {
         using var reader = new VorbisReader(path);

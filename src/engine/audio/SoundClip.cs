@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace BlueLine.Engine.Audio;
 
 /// <summary>A sound file. Only its length is read here; a host that plays it decodes it.</summary>
@@ -16,15 +14,9 @@ public sealed class SoundClip
     public string Path => AssetFiles.PathOf($"sounds/{Name}.ogg");
 
     /// <summary>In seconds.</summary>
-    public float Length => _length ??= ReadLength();
+    public float Length => _length ??= OggFile.SecondsIn(Path);
 
     /// <param name="name">The file under assets/sounds, without its extension.</param>
     public static SoundClip Named(string name) =>
         s_clips.TryGetValue(name, out var clip) ? clip : s_clips[name] = new SoundClip(name);
-
-    private float ReadLength()
-    {
-        using var reader = new VorbisReader(Path);
-        return (float)reader.TotalTime.TotalSeconds;
-    }
 }

@@ -10,6 +10,7 @@ namespace BlueLine.Playtest.Bench;
 public static class BenchCommand
 {
     private const int Launches = 3;
+    private const int EmptySamples = 3;
     private const int StillFrames = 400;
     private const int BytesInMb = 1024 * 1024;
 
@@ -34,7 +35,9 @@ public static class BenchCommand
     {
         var launchMs = FrameCost.Median(Enumerable.Range(0, Launches).Select(_ => LaunchTimer.MeasureMs()));
         using var meter = new FrameMeter();
-        var empty = MeasureEmptyScene(meter);
+
+        // The others are held against this figure, so noise must not flatter them.
+        var emptyMs = Enumerable.Range(0, EmptySamples).Min(_ => MeasureEmptyScene(meter).Ms);
 
         using var game = TestGame.InMenu(prepare: PrepareSave, host: meter.NewHost());
         game.WaitForServices();
@@ -42,12 +45,13 @@ public static class BenchCommand
         var movingMenu = MeasureGarageWhileDragged(game, meter);
 
         var line = new LineBench(game, meter);
-        var keptMb = new List<long>();
+        var (heapMb, processMb) = (new List<long>(), new List<long>());
         foreach (var ride in (Action[])[line.RideWatchingFromCab, line.RideWatchingFromPlatform])
         {
             ride();
             meter.Sample(game, StillFrames);
-            keptMb.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesInMb);
+            heapMb.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesInMb);
+            processMb.Add(Environment.WorkingSet / BytesInMb);
         }
 
         foreach (var (station, camera, people, frame) in line.Platforms)
@@ -55,7 +59,7 @@ public static class BenchCommand
         var busiest = line.Platforms.MaxBy(platform => platform.Frame.Ms)!;
         return Verdict.Report(isSound: true, game.Errors, new
         {
-            emptyMs = Math.Round(empty.Ms, 2),
+            emptyMs = Math.Round(emptyMs, 2),
             tunnelMs = Math.Round(line.FirstTunnel.Ms, 2),
             lastTunnelMs = Math.Round(line.LastTunnel.Ms, 2),
             platformMs = Math.Round(busiest.Frame.Ms, 2),
@@ -67,7 +71,8 @@ public static class BenchCommand
             launchMs = Math.Round(launchMs),
             rideLoadMs = Math.Round(line.RideLoadMs),
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMb,
-            heapMbAfterEachRide = keptMb,
+            heapMbAfterEachRide = heapMb,
+            processMbAfterEachRide = processMb,
             busiest = $"{busiest.Station} from the {busiest.Camera}",
         });
     }
