@@ -51,7 +51,8 @@ public class OcclusionMapTests
 
     private static bool Covers(ScreenTriangle triangle, Vector2 pixel)
     {
-        var (a, b, c) = (triangle.Top.AsVector2() - pixel, triangle.Middle.AsVector2() - pixel, triangle.Bottom.AsVector2() - pixel);
+        var (a, b, c) =
+            (triangle.Top.AsVector2() - pixel, triangle.Middle.AsVector2() - pixel, triangle.Bottom.AsVector2() - pixel);
         float[] sides = [Vector2.Cross(a, b), Vector2.Cross(b, c), Vector2.Cross(c, a)];
         return triangle.Area > 0 && (sides.All(side => side >= 0) || sides.All(side => side <= 0));
     }
