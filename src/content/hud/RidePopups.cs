@@ -6,7 +6,7 @@ namespace BlueLine.Content.Hud;
 internal static class RidePopups
 {
     /// <summary>Light enough for the ink of an orange button's text.</summary>
-    public static readonly PanelSprite SpentButton = new(Palette.SoftText, 13);
+    public static readonly PanelSprite SpentButton = new(Palette.MutedText, 13);
 
     private static readonly TextLook s_adLook = TextLook.Action.Colored(Palette.Ink).WithArt("ad-video");
 
@@ -54,6 +54,12 @@ internal static class RidePopups
                 .Justified(Align.Stretch));
     }
 
-    private static Widget AdButton(GameUI hud, string action, out Label text) =>
-        ButtonOf(action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, s_adLook));
+    private static Widget AdButton(GameUI hud, string action, out Label text)
+    {
+        var button = ButtonOf(action, hud.m_orangeButtonSprite, hud.Does(action), Label(out text, s_adLook));
+
+        // Once spent it turns grey and says what was gained, which must stay readable.
+        button.Get<Button>().DisabledOpacity = 1;
+        return button;
+    }
 }

@@ -1,6 +1,6 @@
 namespace BlueLine.Content.World;
 
-/// <summary>The measures that all trains share, in metres. A train's origin is at its nose, and its cars trail towards -z.</summary>
+/// <summary>The measures that all trains share, in metres. A train's origin is its nose, and its cars trail to -z.</summary>
 public static class CarPlan
 {
     /// <summary>From coupling to coupling.</summary>

@@ -33,7 +33,8 @@ public sealed class LocaleTests
         game.Press("back", "back", "menu_garage", "garage_repair_button", "repair_brakes", "pay");
 
         List<string> lines = [];
-        game.Relaunch(whileClosed: () => lines.AddRange(Directory.GetFiles(game.DataFolder, "*.json*", SearchOption.AllDirectories)
+        game.Relaunch(whileClosed: () => lines.AddRange(Directory
+            .GetFiles(game.DataFolder, "*.json*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) != ".bak")
             .Order(StringComparer.Ordinal)
             .SelectMany(path => File.ReadLines(path).Prepend(Path.GetFileName(path)))));

@@ -42,7 +42,7 @@ public sealed partial class PackTests
     public void EveryLabelOfASceneFindsItsKeyWhetherShownOrHidden(string scene)
     {
         using var game = TestGame.InMenu().JumpTo(scene);
-        var labels = Director.ActiveObjects.SelectMany(WithAllBelow).Distinct()
+        var labels = Director.ActiveObjects.SelectMany(node => node.Tree(includeHidden: true)).Distinct()
             .Where(node => node.Find<ILocalized>() is TextController or FilledText)
             .ToList();
 
@@ -63,7 +63,7 @@ public sealed partial class PackTests
             .. tables.Stations.Select(station => station.Id),
             .. tables.Trains.Select(train => $"{train.Id}_description"),
             .. tables.Items.SelectMany(item => Keys(item.Id, "", "_description")),
-            .. achievements.SelectMany(achievement => Keys("", achievement.Id, achievement.Goal, $"discipline_{achievement.Group}")),
+            .. achievements.SelectMany(medal => Keys("", medal.Id, medal.Goal, $"discipline_{medal.Group}")),
             .. Poster.All.SelectMany(poster => Keys($"poster_{poster.Id}", "_title", "_text")),
             .. Tip.All.Select(tip => tip.Key),
             .. Enumerable.Range(1, 4).SelectMany(number => Keys("notification_reward_", $"title_{number}", $"text_{number}")),
@@ -82,8 +82,6 @@ public sealed partial class PackTests
     private static string KeyOf(Match match) => match.Groups["key"].Value;
 
     private static IEnumerable<string> Keys(string start, params string[] ends) => ends.Select(end => start + end);
-
-    private static IEnumerable<SceneObject> WithAllBelow(SceneObject node) => node.Children.SelectMany(WithAllBelow).Prepend(node);
 
     private static string[] SourceFiles([CallerFilePath] string thisFile = "") =>
         Directory.GetFiles(Path.GetFullPath("../../../../src", thisFile), "*.cs", SearchOption.AllDirectories);

@@ -15,7 +15,7 @@ public abstract class Control : WidgetComponent
     /// <summary>Whether hover, press and disabled are painted over its widget and all below it.</summary>
     public bool ShowsState { get; init; } = true;
 
-    public float DisabledOpacity { get; init; } = 0.5f;
+    public float DisabledOpacity { get; set; } = 0.5f;
 
     /// <summary>The keys that work it, as long as it is neither hidden nor covered.</summary>
     public IReadOnlyList<Key> Keys { get; set; } = [];
