@@ -31,18 +31,19 @@ public sealed class RewardTests
     [InlineData(RewardType.ContinueTrip, "failed_continue", -1, "continueTrip")]
     public void EachKindGoesFromItsButtonToItsEffect(RewardType kind, string buttons, int change, string eventName)
     {
-        using var game = kind is RewardType.MultiplyIncome or RewardType.ContinueTrip ? EndedRide(kind) : Ready();
-        var before = Measure(kind);
+        var isRide = kind is RewardType.MultiplyIncome or RewardType.ContinueTrip;
+        using var game = isRide ? EndedRide(kind) : Ready();
+        var (before, scale) = (Measure(kind), isRide ? 0 : 1);
         var way = buttons.Split(' ');
         game.Press(way[..^1]);
         var texts = TextsOf(game);
         game.Press(way[^1]);
 
         game.Advance(seconds: 4.8);
-        Assert.Equal((before, false), (Measure(kind), App.HasFocus));
+        Assert.Equal((before, false, scale), (Measure(kind), App.HasFocus, Clock.Scale));
         game.Advance(seconds: 0.7);
 
-        Assert.Equal((before + change, true), (Measure(kind), App.HasFocus));
+        Assert.Equal((before + change, true, scale), (Measure(kind), App.HasFocus, Clock.Scale));
         Assert.NotEqual(texts, TextsOf(game));
         Assert.Empty(game.Errors);
         var events = game.BackendEvents();
