@@ -72,8 +72,8 @@ public sealed class NetworkCheckTests
     }
 
     [Theory]
-    [InlineData("refuses", "HttpRequestException")]
-    [InlineData("floods", "HttpRequestException")]
+    [InlineData("refuses", "Connection refused")]
+    [InlineData("floods", "maximum buffer size: 1048576")]
     [InlineData("stalls", "did not answer in time")]
     public void ABadVersionServerIsReportedWhileTheGameRunsOn(string fault, string complaint)
     {
