@@ -27,6 +27,9 @@ public sealed class OnlineStartTests
         Assert.Equal(player, (SocialManager.m_userId, SocialManager.m_userName, SocialManager.m_userIcon));
         Assert.True(AssetFiles.Exists($"art/{((ArtSprite)player.m_userIcon!).Name}.svg"));
         Assert.Equal(player.m_userId, PlatformServices.Backend.AnalyticsUserId);
+        game.Press("menu_profile");
+        Assert.Superset(new HashSet<string> { $"ID: {player.m_userId}", player.m_userName }, game.ShownTexts.ToHashSet());
+        Assert.Contains(Director.FindAll<Image>(), image => image.Sprite == player.m_userIcon && image.Owner.IsActive);
         Assert.Equal(0, network.Attempts);
         Assert.Empty(game.Errors);
     }
