@@ -1,3 +1,4 @@
+using BlueLine.Ads.Manager;
 using BlueLine.Content;
 using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Hud;
@@ -6,6 +7,7 @@ using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 using BlueLine.Platform.AdNetwork;
 using BlueLine.Tests.Framework;
+using Services.Advertisements.Common;
 using static BlueLine.Tests.Ads.AdRig;
 
 namespace BlueLine.Tests.Ads;
@@ -49,6 +51,21 @@ public sealed class RewardTests
         var events = game.BackendEvents();
         Assert.Single(events, line => line.Contains($"\"ad_rewarded_{eventName}\""));
         Assert.Single(events, line => line.Contains("\"ad_impression\"") && line.Contains(RewardedImpression));
+    }
+
+    [Fact]
+    public void APosterRunsToItsRewardBeforeItCloses()
+    {
+        using var game = Ready();
+        var (events, heard) = (Network.EventsOf(AdKind.Rewarded), new List<string>());
+        events.RewardReceived += (_, _, _) => heard.Add("reward");
+        events.Hidden += (_, _) => heard.Add("hidden");
+
+        var request = AdvertisementManager.instance!.Request(nameof(RewardType.Money));
+        game.Advance(RewardedSeconds);
+
+        Assert.Equal(["reward", "hidden"], heard);
+        Assert.Equal(AdsResult.Finished, game.Await(request).Data.AdsResult);
     }
 
     [Fact]
