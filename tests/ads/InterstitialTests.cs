@@ -90,6 +90,30 @@ public sealed class InterstitialTests
         Assert.Empty(game.Lines("TooOften").Concat(game.Lines("[RewardController]")).Concat(game.Errors));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Splash)]
+    [InlineData(SceneNames.Loading)]
+    public void ComingBackToTheSplashOrTheLoadingScreenAsksForNothing(string scene)
+    {
+        using var game = TestGame.Launch(prepare: Saves.ReturningPlayer);
+        if (scene == SceneNames.Loading)
+        {
+            game.WaitForMenu();
+            game.WaitForServices();
+            ApplicationManager.LoadScene(SceneNames.Game);
+            game.WaitForScene(scene);
+        }
+
+        // Within one frame, since the first scene lasts no longer.
+        game.Host.Send(new InputEvent.FocusChanged(false));
+        game.Host.Send(new InputEvent.FocusChanged(true));
+        game.Frame();
+        Assert.Equal(scene, Director.ActiveScene);
+        game.WaitForScene(scene == SceneNames.Loading ? SceneNames.Game : SceneNames.Main);
+
+        Assert.Empty(game.Lines("Request placementId: pause").Concat(game.Errors));
+    }
+
     [Fact]
     public void TheDebuggerOpensFromTheSettingsAndFromAPoster()
     {

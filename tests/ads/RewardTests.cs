@@ -1,3 +1,4 @@
+using BlueLine.Ads.Manager;
 using BlueLine.Content;
 using BlueLine.Game.AdsRequests;
 using BlueLine.Game.Hud;
@@ -6,6 +7,7 @@ using BlueLine.Game.Save;
 using BlueLine.Game.Startup;
 using BlueLine.Platform.AdNetwork;
 using BlueLine.Tests.Framework;
+using Services.Advertisements.Common;
 using static BlueLine.Tests.Ads.AdRig;
 
 namespace BlueLine.Tests.Ads;
@@ -31,23 +33,39 @@ public sealed class RewardTests
     [InlineData(RewardType.ContinueTrip, "failed_continue", -1, "continueTrip")]
     public void EachKindGoesFromItsButtonToItsEffect(RewardType kind, string buttons, int change, string eventName)
     {
-        using var game = kind is RewardType.MultiplyIncome or RewardType.ContinueTrip ? EndedRide(kind) : Ready();
-        var before = Measure(kind);
+        var isRide = kind is RewardType.MultiplyIncome or RewardType.ContinueTrip;
+        using var game = isRide ? EndedRide(kind) : Ready();
+        var (before, scale) = (Measure(kind), isRide ? 0 : 1);
         var way = buttons.Split(' ');
         game.Press(way[..^1]);
         var texts = TextsOf(game);
         game.Press(way[^1]);
 
         game.Advance(seconds: 4.8);
-        Assert.Equal((before, false), (Measure(kind), App.HasFocus));
+        Assert.Equal((before, false, scale), (Measure(kind), App.HasFocus, Clock.Scale));
         game.Advance(seconds: 0.7);
 
-        Assert.Equal((before + change, true), (Measure(kind), App.HasFocus));
+        Assert.Equal((before + change, true, scale), (Measure(kind), App.HasFocus, Clock.Scale));
         Assert.NotEqual(texts, TextsOf(game));
         Assert.Empty(game.Errors);
         var events = game.BackendEvents();
         Assert.Single(events, line => line.Contains($"\"ad_rewarded_{eventName}\""));
         Assert.Single(events, line => line.Contains("\"ad_impression\"") && line.Contains(RewardedImpression));
+    }
+
+    [Fact]
+    public void APosterRunsToItsRewardBeforeItCloses()
+    {
+        using var game = Ready();
+        var (events, heard) = (Network.EventsOf(AdKind.Rewarded), new List<string>());
+        events.RewardReceived += (_, _, _) => heard.Add("reward");
+        events.Hidden += (_, _) => heard.Add("hidden");
+
+        var request = AdvertisementManager.instance!.Request(nameof(RewardType.Money));
+        game.Advance(RewardedSeconds);
+
+        Assert.Equal(["reward", "hidden"], heard);
+        Assert.Equal(AdsResult.Finished, game.Await(request).Data.AdsResult);
     }
 
     [Fact]

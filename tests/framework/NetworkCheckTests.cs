@@ -44,6 +44,23 @@ public sealed class NetworkCheckTests
     }
 
     [Theory]
+    [InlineData("", "")]
+    [InlineData("/time", "", "/time")]
+    [InlineData("", "/version", "/version", "/version")]
+    [InlineData("/time", "/version", "/time", "/version")]
+    public void EachCheckIsMadeOnlyWhenTheSettingsGiveItAnAddress(string timeServer, string document, params string[] asked)
+    {
+        using var server = new LoopbackServer(_ => new Reply(200, """{ "items": [] }"""));
+        using var game = Launch(timeServer == "" ? "" : server.Address + timeServer, document == "" ? "" : server.Address + document);
+
+        game.RunUntilLogged(End);
+
+        Assert.Equal(asked, server.Requests.Select(path => path.Split('?')[0]));
+        Assert.Equal(document != "", ServicesManager.Instance!.GetService<CheckVersionService>() is not null);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("<html>")]
     [InlineData("{}")]
     [InlineData("""{ "items": [{ "key": "minversionandroid", "value": "x.y.z" }] }""")]
@@ -72,8 +89,8 @@ public sealed class NetworkCheckTests
     }
 
     [Theory]
-    [InlineData("refuses", "HttpRequestException")]
-    [InlineData("floods", "HttpRequestException")]
+    [InlineData("refuses", "Connection refused")]
+    [InlineData("floods", "maximum buffer size: 1048576")]
     [InlineData("stalls", "did not answer in time")]
     public void ABadVersionServerIsReportedWhileTheGameRunsOn(string fault, string complaint)
     {

@@ -155,5 +155,8 @@ public sealed class CareerTests
         Assert.Empty(game.Lines("[AchievmentController]"));
         Assert.Equal(38, all.Select(entry => Words.Of(entry.Id)).Distinct().Count());
         Assert.Equal(38, all.Select(entry => AssetFiles.ReadText($"art/achievements/{entry.Icon}.svg")).Distinct().Count());
+        var ladders = all.GroupBy(entry => (entry.Goal, entry.Subject)).Select(Enumerable.ToArray);
+        Assert.All(ladders.SelectMany(ladder => ladder.Zip(ladder.Skip(1))), rung =>
+            Assert.True(rung.First.Target < rung.Second.Target && rung.First.Tier <= rung.Second.Tier, rung.Second.Id));
     }
 }

@@ -15,6 +15,7 @@ public sealed class OnlineStartTests
     [Fact]
     public void AsShippedThePlayerIsSignedInOfflineAndStaysTheSamePerson()
     {
+        using var network = new ConnectionWatch();
         using var game = TestGame.InMenu();
         game.Advance(seconds: 10);
         var player = (SocialManager.m_userId, SocialManager.m_userName, SocialManager.m_userIcon);
@@ -26,6 +27,10 @@ public sealed class OnlineStartTests
         Assert.Equal(player, (SocialManager.m_userId, SocialManager.m_userName, SocialManager.m_userIcon));
         Assert.True(AssetFiles.Exists($"art/{((ArtSprite)player.m_userIcon!).Name}.svg"));
         Assert.Equal(player.m_userId, PlatformServices.Backend.AnalyticsUserId);
+        game.Press("menu_profile");
+        Assert.Superset(new HashSet<string> { $"ID: {player.m_userId}", player.m_userName }, game.ShownTexts.ToHashSet());
+        Assert.Contains(Director.FindAll<Image>(), image => image.Sprite == player.m_userIcon && image.Owner.IsActive);
+        Assert.Equal(0, network.Attempts);
         Assert.Empty(game.Errors);
     }
 
@@ -76,6 +81,7 @@ public sealed class OnlineStartTests
     [Fact]
     public void OnlineTheAccessCodeCompletesTheBackendSignInAndIsWrittenNowhere()
     {
+        using var network = new ConnectionWatch();
         using var server = new LoopbackServer(_ => new(200));
         using var game = TestGame.InMenu(prepare: () =>
         {
@@ -86,6 +92,7 @@ public sealed class OnlineStartTests
         game.RunUntilLogged("Successfully authenticated via Firebase!");
 
         Assert.True(FirebaseAuthManager.m_authenticated);
+        Assert.NotEqual(0, network.Attempts);
         Assert.Empty(game.Errors);
         game.Relaunch(whileClosed: () => Assert.All(
             Directory.GetFiles(game.DataFolder), file => Assert.DoesNotContain(FickleService.Code, File.ReadAllText(file))));
