@@ -89,6 +89,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheMirrorOfTheStationWhereTheTrainStandsFollowsItsSwitch()
+    {
+        using var game = TestGame.StartRide();
+        game.Driver.StopAt();
+        var mirror = game.Driver.Station.m_mirror.Owner;
+
+        game.Press("pause", "pause_settings", "settings_gameplay", "settings_mirrors");
+        Assert.False(mirror.IsActive);
+        game.Press("settings_mirrors");
+        Assert.True(mirror.IsActive);
+    }
+
+    [Fact]
     public void PostProcessingReachesThePlatformCameraToo()
     {
         using var game = TestGame.StartRide();

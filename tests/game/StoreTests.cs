@@ -28,6 +28,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void TheSpecialPageSellsNothingAndShowsAFlagOnlyWhenItIsOne()
+    {
+        using var game = TestGame.InMenu(prepare: () =>
+        {
+            Prefs.SetInt(GeneralData.RemoveAdsKey, 1);
+            Prefs.SetInt(GeneralData.MultiplyIncomeKey, 2);
+        });
+
+        game.Press("menu_store", "store_special");
+
+        var page = StoreUI.instance.m_specialPage;
+        Assert.Equal((true, false), (page.m_removeAdsLock.IsActive, page.m_multiplyIncomeLock.IsActive));
+        Assert.Equal(
+            ["back", "store_blueprints", "store_free", "store_money", "store_special"],
+            Hands.ReachableControls().Select(control => control.Owner.Name).Order());
+    }
+
+    [Fact]
     public void FollowingPaysAndOpensThePageOnce()
     {
         using var game = TestGame.InMenu(

@@ -3,6 +3,9 @@ namespace BlueLine.Content.Kit;
 /// <summary>The large illustrated cards between which a page lets the player choose.</summary>
 public static class Posters
 {
+    /// <summary>Between the posters of a shelf.</summary>
+    public const float ShelfSpacing = 28;
+
     private const float Frame = 12;
 
     /// <param name="art">A drawing of 16 by 10.</param>
@@ -19,7 +22,7 @@ public static class Posters
         .Wide(width);
 
     /// <summary>Posters side by side, in the middle of the page.</summary>
-    public static Widget Shelf(params IEnumerable<Widget> posters) => Row(posters).Spaced(28).Anchored(Anchor.Center);
+    public static Widget Shelf(params IEnumerable<Widget> posters) => Row(posters).Spaced(ShelfSpacing).Anchored(Anchor.Center);
 
     /// <summary>Looks like a button, on a poster that is one as a whole.</summary>
     public static Widget Prompt(string key, bool isMain)

@@ -41,7 +41,12 @@ public sealed partial class SettingsController
 
     public void ChangePostProcessing() => StoreGraphics(StoredSettings.Effects, m_postProcessingSwitch);
 
-    public void ChangeRearviewMirrors() => Store(StoredSettings.RearviewMirrors, m_rearviewMirrorsSwitch);
+    /// <summary>The station at which the train is shows or hides its mirror at once; the others look when they are reached.</summary>
+    public void ChangeRearviewMirrors()
+    {
+        Store(StoredSettings.RearviewMirrors, m_rearviewMirrorsSwitch);
+        TrainController.Live?.m_stationController?.m_mirror.Owner.SetActive(m_rearviewMirrorsSwitch.isOn);
+    }
 
     public void ChangeUnitOfSpeed() => Store(StoredSettings.MetricUnits, m_unitOfSpeedSwitch);
 

@@ -44,6 +44,10 @@ public sealed class NewPlayerStoryTests
 
         Assert.Equal((0, 2, 1f), (game.Money, Train.m_speedLevel, Train.m_brakesHealth));
         Assert.Equal(4, PlayerData.instance.stationsData.Count(station => station.m_purchased));
+        game.Press("menu_stations", "stations_kyiv", "stations_collect_all", "stations_collect_button");
+        Assert.Equal(0, game.Money);
+
+        Unwind(game);
         game.Press("menu_gifts", "gifts_daily", "daily_0");
         Assert.Equal(0, game.Money);
         game.Press("daily_1");

@@ -9,6 +9,9 @@ public static class SettingControls
     private const float ControlWidth = 380;
     private const float KnobSize = 26;
 
+    // Room for four names of steps side by side, the most that a slider has.
+    private const float StepNameWidth = ControlWidth / 4;
+
     private static readonly PanelSprite s_track = new(Palette.Night, 4);
     private static readonly PanelSprite s_bar = new(Palette.Blue, 4);
     private static readonly PanelSprite s_knob = new(Palette.Text, KnobSize) { Halo = Palette.Blue.Faded(0.6f), HaloSize = 8 };
@@ -18,13 +21,16 @@ public static class SettingControls
         Setting(key, icon, Track(key, out slider, highest: 1, wholeNumbers: false));
 
     /// <summary>A slider with a name under each of its steps. Their keys are the row's, with the step's number.</summary>
+    /// <remarks>Every such slider has the same ends, however many steps it has, so that those of a page line up.</remarks>
     public static Widget Steps(string key, string icon, StoredLevel level, out Slider slider)
     {
         var count = level.Highest + 1;
-        var names = Enumerable.Range(0, count).Select(step => Text($"{key}_{step}", TextLook.Caption.Sized(14).Centered));
-        var toMiddleOfName = (ControlWidth / count - KnobSize) / 2;
-        var track = Track(key, out slider, level.Highest, wholeNumbers: true).Inset(new Edges(toMiddleOfName, 0));
-        return Setting(key, icon, Column(track, Row(names).Spaced(0).Justified(Align.Stretch)).Spaced(0));
+        var names = Enumerable.Range(0, count)
+            .Select(step => Text($"{key}_{step}", TextLook.Caption.Sized(14).Centered).Wide(StepNameWidth));
+        var track = Track(key, out slider, level.Highest, wholeNumbers: true)
+            .Inset(new Edges((StepNameWidth - KnobSize) / 2, 0));
+        var betweenNames = (ControlWidth - count * StepNameWidth) / level.Highest;
+        return Setting(key, icon, Column(track, Row(names).Spaced(betweenNames)).Spaced(0));
     }
 
     /// <summary>A switch, with the names of its two states side by side.</summary>

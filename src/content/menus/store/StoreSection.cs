@@ -18,7 +18,7 @@ public static class StoreSection
             new("store_money", "coin", ui.m_moneyPage, ui.OpenMoney, StoreOffers.Money(offers)),
             new("store_blueprints", "blueprint", ui.m_blueprintsPage, ui.OpenBlueprints, StoreOffers.Blueprints(offers)),
             new("store_free", "icons/heart", ui.m_freePage, ui.OpenFree, FollowOffers.Build(ui.m_freePage, offers)),
-            new("store_special", "icons/star", ui.m_specialPage, ui.OpenSpecial, Privileges.Build(ui.m_specialPage)),
+            new("store_special", "icons/star", ui.m_specialPage, ui.OpenSpecial, Privileges.Build(ui.m_specialPage, Width)),
         ];
         return new MenuSection
         {
