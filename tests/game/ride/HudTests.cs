@@ -78,9 +78,9 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ImperialUnitsConvertTheReadoutsButNotTheGrade()
+    public void ImperialUnitsConvertTheReadoutsButNotTheGradeOrTheResults()
     {
-        using var game = TestGame.StartRide();
+        using var game = TestGame.StartRide(prepare: () => Saves.OwnStations(1));
         game.Hold(Key.W, seconds: 7);
         StoredSettings.MetricUnits.IsOn = false;
         game.Frame();
@@ -88,6 +88,9 @@ public sealed class HudTests
 
         game.Driver.StopAt(metresShortOfMark: 0.9f);
         Assert.Equal("2.95 ft / +10 coins", Hud.m_stopText.Text);
+
+        game.Driver.FinishRide();
+        Assert.Matches(@"\n• Distance: 3\d\d m\n", Hud.m_finishResultText.Text);
     }
 
     [Fact]

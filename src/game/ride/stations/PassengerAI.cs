@@ -11,6 +11,9 @@ public sealed partial class PassengerAI : Component
     private const float ArrivesWithin = 0.1f;
     private const float m_damping = 4;
 
+    /// <summary>Metres. Nearer than this to its point, a figure has no way to go.</summary>
+    private const float NoWayWithin = 0.00001f;
+
     /// <summary>Metres a second.</summary>
     public float m_speed;
 
@@ -100,7 +103,8 @@ public sealed partial class PassengerAI : Component
         while (Point3.Distance(Owner.Position, point.Position) > ArrivesWithin)
         {
             yield return Wait.Step;
-            var direction = Vector3.Normalize((point.Position - Owner.Position) with { Y = 0 });
+            var offset = (point.Position - Owner.Position) with { Y = 0 };
+            var direction = offset.Length() < NoWayWithin ? Vector3.Zero : Vector3.Normalize(offset);
             Owner.Position += direction * m_speed * Clock.StepTime;
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Turn.Towards(direction), Clock.StepTime * m_damping);
         }
