@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Usage: packages.sh play|test
-# On Debian and its relatives, installs what the game (or its tests) needs and the machine lacks. Elsewhere, names it.
+# Usage: packages.sh play|test|sounds
+# On Debian and its relatives, installs what the game, its tests or the sound generator needs and the machine lacks.
+# Elsewhere, names it.
 set -uo pipefail
 [[ $(uname) == Linux ]] || exit 0
 
@@ -12,27 +13,38 @@ library() { [[ $libraries == *"$1"* ]] || missing+=("$2"); }
 font() { [[ ";$fonts" == *";$1;"* ]] || missing+=("$2"); }
 program() { command -v "$1" >/dev/null || missing+=("$2"); }
 
-library libicuuc.so libicu
-library libfontconfig.so.1 libfontconfig1
-library libGL.so.1 libgl1
-library libX11.so.6 libx11-6
-library libXext.so.6 libxext6
-library libXcursor.so.1 libxcursor1
-library libXfixes.so.3 libxfixes3
-library libXi.so.6 libxi6
-library libXrandr.so.2 libxrandr2
-library libpulse.so.0 libpulse0
-program fc-list fontconfig
-font Inter fonts-inter
-font 'Noto Sans Arabic' fonts-noto-core
-font 'Noto Sans CJK JP' fonts-noto-cjk
+game() {
+  library libicuuc.so libicu
+  library libfontconfig.so.1 libfontconfig1
+  library libGL.so.1 libgl1
+  library libX11.so.6 libx11-6
+  library libXext.so.6 libxext6
+  library libXcursor.so.1 libxcursor1
+  library libXfixes.so.3 libxfixes3
+  library libXi.so.6 libxi6
+  library libXrandr.so.2 libxrandr2
+  library libpulse.so.0 libpulse0
+  program fc-list fontconfig
+  font Inter fonts-inter
+  font 'Noto Sans Arabic' fonts-noto-core
+  font 'Noto Sans CJK JP' fonts-noto-cjk
+}
 
-if [[ $1 == test ]]; then
-  program Xvfb xvfb
-  program xauth xauth
-  program xdotool xdotool
-  program import imagemagick
-fi
+case $1 in
+  sounds)
+    program espeak-ng espeak-ng
+    program sox sox
+    program oggenc vorbis-tools
+    ;;
+  test)
+    game
+    program Xvfb xvfb
+    program xauth xauth
+    program xdotool xdotool
+    program import imagemagick
+    ;;
+  *) game ;;
+esac
 
 ((${#missing[@]})) || exit 0
 

@@ -3,6 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+../scripts/packages.sh sounds
 for program in dotnet espeak-ng sox oggenc; do
   if ! command -v "$program" >/dev/null; then
     echo "$program is missing. This needs the .NET SDK and the Debian packages espeak-ng, sox and vorbis-tools." >&2

@@ -17,6 +17,7 @@ internal static class EndWall
     // Within the tunnel's lining, and clear of the corners of a car.
     private static readonly Opening s_mouth = Opening.Arch(width: 3.9f, height: 3.15f, rise: 1.35f, foot: FootY);
     private static readonly Paint s_concrete = new(0x77726B, "concrete", 3);
+    private static readonly Paint s_ductBox = new(0x6A6F75) { Gloss = 0.2f };
 
     public static Mesh Of(StationDesign design) => new(mesh =>
     {
@@ -62,5 +63,9 @@ internal static class EndWall
         mesh.Box(s_concrete, new(-s_mouth.HalfWidth, FootY, Inset), platformEnd, Sides.Top | Sides.Right | Sides.Far);
         using (mesh.At(0, 0, MouthDepth, heading: 180))
             s_mouth.Pierce(mesh, s_concrete, -2.9f, 2.9f, top: 3.7f);
+
+        // The cables along both walls of the tunnel go into the station here, not into thin air.
+        foreach (var side in (float[])[-1, 1])
+            mesh.Box(s_ductBox, new(side * 2.24f, -0.12f, MouthDepth), new(side * 2.6f, 1.36f, MouthDepth + 0.12f), bevel: 0.02f);
     }
 }
