@@ -19,9 +19,21 @@ public sealed class DummyAnalyticsBehaviour : AnalyticsBehaviour
     public override Task Initialize(ServicesManager servicesManager)
     {
         EngineLog.Info($"{log} Dummy Initialize");
-        var stored = Prefs.GetString("DummyAnalyticsCurrencies");
-        Currencies = (stored == "" ? null : JsonSerializer.Deserialize<Dictionary<string, int>>(stored)) ?? [];
+        Currencies = ReadCurrencies(Prefs.GetString("DummyAnalyticsCurrencies"));
         return Task.CompletedTask;
+    }
+
+    /// <summary>Empty unless the text is an object of whole numbers.</summary>
+    private static Dictionary<string, int> ReadCurrencies(string stored)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(stored) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 
     [OnApplicationLoad]

@@ -46,7 +46,7 @@ public sealed class AdvertisementsCompositeBehaviour : IAdvertisementBehaviour
         if (_behaviour is null)
             return Callback<AdsData>.Failed(NoBehaviour);
 
-        var request = new AdvertisementRequest(placement, _behaviour);
+        var request = new AdvertisementRequest(placement);
         _requests.Add(request);
         var result = await _behaviour.Request(placement);
         _requests.Remove(request);
@@ -60,7 +60,8 @@ public sealed class AdvertisementsCompositeBehaviour : IAdvertisementBehaviour
         if (_requests.Find(request => request.Placement == placement) is not { } found)
             return Callback<AdsData>.Failed(NoRequest);
 
-        var result = await found.RequestBehaviour.Cancel(placement);
+        // The active behaviour is asked, even if an earlier initialisation had chosen another to take the request.
+        var result = await _behaviour.Cancel(placement);
         _requests.Remove(found);
         return result;
     }
@@ -87,10 +88,8 @@ public sealed class AdvertisementsCompositeBehaviour : IAdvertisementBehaviour
     }
 
     /// <summary>Compared by identity, because one placement can have several requests in flight.</summary>
-    private sealed class AdvertisementRequest(AdPlacement placement, IAdvertisementBehaviour requestBehaviour)
+    private sealed class AdvertisementRequest(AdPlacement placement)
     {
         public AdPlacement Placement => placement;
-
-        public IAdvertisementBehaviour RequestBehaviour => requestBehaviour;
     }
 }

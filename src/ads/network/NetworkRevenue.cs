@@ -6,8 +6,8 @@ internal static class NetworkRevenue
     public static readonly IReadOnlyList<AdKind> PayingKinds =
         [AdKind.Interstitial, AdKind.Rewarded, AdKind.Banner, AdKind.MediumRectangle];
 
-    public static AdsRevenueData Of(AdNetworkAdInfo ad) =>
-        new("AppLovin", ad.NetworkName, GetAdFormat(ad.AdFormat), ad.AdUnitIdentifier, ad.Revenue, "USD");
+    public static AdsRevenueData Of(AdNetworkAdInfo ad) => new(
+        "AppLovin", ad.NetworkName, Placement: "", GetAdFormat(ad.AdFormat), ad.AdUnitIdentifier, Unit: "", ad.Revenue, "USD");
 
     private static AdFormat GetAdFormat(string name) => name switch
     {
