@@ -66,6 +66,19 @@ public sealed class AssetTests
         Assert.Null(Core.ResourcesManager.GetCollection<SpriteCollection>());
     }
 
+    [Fact]
+    public void ASpriteListFindsByExactNameAndWrapsItsIndex()
+    {
+        using var game = Launch();
+        var sprites = new SpriteCollection { assetsList = [new("red"), new("amber"), new("green")] };
+
+        Assert.Equal(("amber", null), (sprites.GetObject("amber")?.Name, sprites.GetObject("Amber")));
+        Assert.Equal(("amber", null), (sprites.GetByIndex(4)?.Name, sprites.GetByIndex(-1)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => sprites.GetByIndex(-2));
+        Assert.Null(sprites.GetObject(""));
+        Assert.Contains("[MVC.Extensions.SpriteCollection]::Find::Null Or Empty objectName", Assert.Single(game.Errors));
+    }
+
     private sealed class Workbook
     {
         public ConfigSpreadSheet Sheets { get; init; } = new();

@@ -1,3 +1,4 @@
+using Architecture;
 using Architecture.Core.Components;
 using Architecture.Core.Controller;
 using Architecture.Core.Model;
@@ -71,6 +72,26 @@ public sealed class ControllerTests
         Assert.Equal(["inject", "initialize", "subscribe"], _calls);
     }
 
+    [Fact]
+    public void APlainModelIsReadyWhenItIsAddedAndSubscribesAFrameLater()
+    {
+        using var game = Launch();
+        var (models, model) = (Core.ModelManager, new PlainModel(_calls));
+        Assert.Null(models.GetOrCreateModel(typeof(IModel)));
+        models.OnModelCreated += _ => _calls.Add("announced");
+
+        models.AddModel(model);
+        Assert.Equal(["inject", "announced", "initialize"], _calls);
+        game.Frame();
+        model.Fails = true;
+        models.AddModel(model);
+        game.Frame();
+
+        Assert.Equal(["inject", "announced", "initialize", "subscribe", "announced", "initialize"], _calls);
+        Assert.Same(model, Assert.Single(models.Models));
+        Assert.StartsWith("System.FormatException", Assert.Single(game.Errors));
+    }
+
     private sealed class Recorder<T>(string name, List<string> calls) : ControllerMono<T> where T : class, IModel
     {
         protected override void Inject() => calls.Add($"{name} inject");
@@ -87,6 +108,22 @@ public sealed class ControllerTests
     private sealed class Installer(IController controller) : ControllerInstallerMono
     {
         protected override IEnumerable<IController> Install() => [controller];
+    }
+
+    private sealed class PlainModel(List<string> calls) : Model
+    {
+        public bool Fails { get; set; }
+
+        protected override void Inject(AbstractArchitectureManager core) => calls.Add("inject");
+
+        protected override void Initialize()
+        {
+            calls.Add("initialize");
+            if (Fails)
+                throw new FormatException();
+        }
+
+        protected override void Subscribe() => calls.Add("subscribe");
     }
 
     private sealed class SceneModel(List<string> calls) : ModelMono

@@ -78,6 +78,20 @@ public sealed class SmallServiceTests
         Assert.Equal(2, game.Lines("analyticsInstanceId").Length);
     }
 
+    [Theory]
+    [InlineData(null, ServiceState.Failed)]
+    [InlineData(false, ServiceState.Success)]
+    [InlineData(true, ServiceState.Failed)]
+    public void NotificationsStartOnlyWithABackEndThatStarts(bool? throws, ServiceState outcome)
+    {
+        using var game = Launch();
+        var service = new NotificationService { _notificationService = throws is { } fails ? new BackEnd(fails) : null };
+
+        Assert.Equal(outcome == ServiceState.Success, game.Await(service.Initialize()));
+        Assert.Equal(outcome, service.State);
+        Assert.Equal(throws == true ? ["System.FormatException"] : [], game.Errors.Select(line => line.Split(':')[0]));
+    }
+
     [Fact]
     public void ThePushRelayPollsEveryTenSeconds()
     {
@@ -87,6 +101,16 @@ public sealed class SmallServiceTests
         game.Advance(seconds: 25);
 
         Assert.Equal(3, source.Polls);
+    }
+
+    private sealed class BackEnd(bool fails) : AbstractNotificationService
+    {
+        public override async Task Initialize()
+        {
+            await MainThread.NextFrame();
+            if (fails)
+                throw new FormatException();
+        }
     }
 
     private sealed class CountingSource : IRemotePushService

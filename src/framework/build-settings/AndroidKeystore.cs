@@ -9,9 +9,9 @@ public sealed class AndroidKeystore : SettingsAsset
     public const string password_name = "password";
     public const string aliases_name = "aliases";
 
-    public AndroidKeystoreAlias[] aliases = [];
     public string path = "";
     public string password = "";
+    public AndroidKeystoreAlias[] aliases = [];
 
     public string Path => path;
 

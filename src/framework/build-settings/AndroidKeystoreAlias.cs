@@ -12,19 +12,19 @@ public sealed class AndroidKeystoreAlias : SettingsAsset
     public const string sha1_name = "sha1";
     public const string sha256_name = "sha256";
 
-    public string creationDate = "";
-    public string sha256 = "";
     public AndroidKeystore keystore = null!;
     public string name = "";
     public string password = "";
+    public string creationDate = "";
     public string sha1 = "";
+    public string sha256 = "";
 
     public AndroidKeystore Keystore => keystore;
 
-    public string Name => name;
-
     /// <inheritdoc cref="AndroidKeystore.Password"/>
     public string Password => password;
+
+    public string Name => name;
 
     public string SHA1 => sha1;
 }

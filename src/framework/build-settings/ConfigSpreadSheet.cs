@@ -4,8 +4,8 @@ namespace Services.Distribution.GoogleDrive.Spreadsheets;
 
 public sealed class ConfigSpreadSheet : IdsCollection<ConfigSheet>
 {
-    public string displayName = "";
     public string id = "";
+    public string displayName = "";
 
     public string Id => id;
 

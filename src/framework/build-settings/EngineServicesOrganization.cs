@@ -4,10 +4,10 @@ namespace Qelt.Build.Settings.EngineServices;
 
 public sealed class EngineServicesOrganization : SettingsAsset
 {
-    public string id = "";
-    public EngineServicesProject[] projects = [];
     public string name = "";
+    public string id = "";
     public string genesisId = "";
+    public EngineServicesProject[] projects = [];
 
     public string Name => name;
 

@@ -28,9 +28,9 @@ public abstract class AbstractArchitectureManager : Component
 
     public SerializerManager? SerializerManager { get; protected set; }
 
-    public ResourcesManager ResourcesManager { get; protected set; } = null!;
-
     protected BalanceManager? BalanceManager { get; set; }
+
+    public ResourcesManager ResourcesManager { get; protected set; } = null!;
 
     protected override void OnWake()
     {
@@ -48,10 +48,10 @@ public abstract class AbstractArchitectureManager : Component
         CreateManagers();
     }
 
+    protected abstract void CreateServices();
+
     /// <summary>The place to switch on saved models and balance tables.</summary>
     protected virtual void CreateEnvironment() { }
-
-    protected abstract void CreateServices();
 
     protected abstract void CreateManagers();
 
