@@ -1,5 +1,6 @@
 using BlueLine.Game.Audio;
 using BlueLine.Game.Localization;
+using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 
 namespace BlueLine.Tests.Game;
@@ -68,5 +69,24 @@ public sealed class StartupTests
             Assert.NotEqual(previous, music.Clip);
             game.AdvanceUntil(() => !music.IsPlaying, seconds: 200);
         }
+    }
+
+    [Fact]
+    public void FrozenTimeHoldsTheNextPieceBackAndAPieceBeginsAtHalfVolumeUntilOneIsChosen()
+    {
+        using var game = TestGame.InMenu(host: new HeadlessHost { FrameTime = 0.25 });
+        var music = MusicManager.m_audioSource;
+        game.AdvanceUntil(() => music.IsPlaying, seconds: 2.5);
+        Assert.Equal(0.5f, music.Volume);
+
+        Clock.Scale = 0;
+        game.AdvanceUntil(() => !music.IsPlaying, seconds: 200);
+        game.Advance(seconds: 10);
+        Assert.False(music.IsPlaying);
+
+        Prefs.SetFloat(StoredSettings.MusicKey, 0.75f);
+        Clock.Scale = 1;
+        game.AdvanceUntil(() => music.IsPlaying, seconds: 2.5);
+        Assert.Equal(0.75f, music.Volume);
     }
 }

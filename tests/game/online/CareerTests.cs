@@ -82,6 +82,19 @@ public sealed class CareerTests
         Assert.Equal(0, Prefs.GetInt(StatKeys.Finish));
     }
 
+    [Fact]
+    public void WithoutTheAchievementsTheStatisticsStillCount()
+    {
+        using var game = TestGame.InMenu();
+        var unconnected = new AchievmentController();
+
+        unconnected.IncrementRed(1);
+        unconnected.IncrementFinish(2);
+
+        Assert.Equal((1, 2), (Prefs.GetInt(StatKeys.Red), Prefs.GetInt(StatKeys.Finish)));
+        Assert.Equal(8, game.Lines("[AchievmentController] Service not initialized").Length);
+    }
+
     [Theory]
     [InlineData(0.01f, 1, true)]
     [InlineData(0.5f, 1, false)]
