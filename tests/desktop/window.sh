@@ -45,8 +45,11 @@ main_action_shows() {
 # Usage: main_action_is_near X Y
 main_action_is_near() { main_action_shows && (((x - $1) ** 2 + (y - $2) ** 2 < 20 ** 2)); }
 
-# Tried until it works, since a start-up screen may still be taking no input.
+# Tried until it works, since a start-up screen may still be taking no input. Each try begins with a press that ends
+# while the window is hidden, as when it is minimised in mid-click, so that only the system knows that the button is up.
 click_is_saved() {
+  xdotool mousemove --window "$window" 5 5 mousedown 1 windowunmap --sync "$window" mouseup 1
+  xdotool windowmap --sync "$window" windowfocus --sync "$window"
   xdotool mousemove --window "$window" "$accept_x" "$accept_y" click 1
   sleep 1
   grep -Eqs '"Is_PolicyPrivacy_Accept": ?1' "$save"

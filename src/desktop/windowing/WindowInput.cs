@@ -26,6 +26,7 @@ internal sealed unsafe class WindowInput : IDisposable
     private readonly GlWindow _window;
     private readonly ConcurrentQueue<InputEvent> _events = [];
     private readonly PosixSignalRegistration[] _signals;
+    private readonly LostRelease _lostRelease = new();
     private bool _isHeld;
     private bool _wasSignalled;
 
@@ -44,8 +45,12 @@ internal sealed unsafe class WindowInput : IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
+            if (happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED)
+                _lostRelease.Check();
             if (Translate(happened) is not { } input)
                 continue;
+            if (_lostRelease.PressBefore(input) is { } press)
+                _events.Enqueue(press);
             _isHeld = input is InputEvent.PointerDown || _isHeld && input is not InputEvent.PointerUp;
             _events.Enqueue(input);
         }
