@@ -11,8 +11,9 @@ namespace BlueLine.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ViewBatch : IDisposable
 {
-    // The other threads of a software renderer shade nothing until they are handed some triangles.
-    private const int CornersInHandful = 9600;
+    // The other threads of a software renderer shade nothing until they are handed some triangles; but they all wait for
+    // each other at the end of every handful, so small ones cost them more.
+    private const int CornersInHandful = 30_000;
 
     // Of all the corners, those that each stream ends after. The first is short, so that drawing begins soon.
     private static readonly float[] s_segmentEnds = [0.15f, 0.45f, 0.75f, 1];
