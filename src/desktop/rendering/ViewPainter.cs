@@ -30,25 +30,39 @@ internal sealed class ViewPainter(GlWindow window, DrawList list, ViewBatch batc
         _toldOfView.Clear();
         _shrink = window.IsSoftware ? WidenViewport(size) : Vector2.One;
 
-        for (int place = 0, first = 0, corners; place < list.Count; first += corners)
+        try
         {
-            var (kind, texture) = (list[place].Kind, TextureOf(list[place], mirror));
-            for (corners = 0; place < list.Count && (batch.CornersOf(place) == 0 || IsAlike(list[place])); place++)
-                corners += batch.CornersOf(place);
-            if (corners == 0 || texture == 0)
-                continue;
-            Begin(kind.Pass, kind.Finish, view, polish);
-            if (texture is not null)
-                _gl.BindTexture(TextureTarget.Texture2D, texture.Value);
-            batch.Draw(first, corners);
-
-            bool IsAlike(in DrawItem item) => item.Kind == kind && TextureOf(item, mirror) == texture;
+            DrawRuns(view, mirror, polish);
+        }
+        finally
+        {
+            batch.Finish();
         }
 
         _gl.DepthMask(true);
         foreach (var feature in (ReadOnlySpan<EnableCap>)
             [EnableCap.DepthTest, EnableCap.CullFace, EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.ClipDistance0])
             _gl.Disable(feature);
+    }
+
+    /// <summary>Draws each run of alike items within a stream in one call.</summary>
+    private void DrawRuns(in View view, uint mirror, Vector4 polish)
+    {
+        for (var place = 0; place < list.Count;)
+        {
+            var (start, kind, texture) = (place, list[place].Kind, TextureOf(list[place], mirror));
+            var corners = batch.CornersOf(place++);
+            for (; place < list.Count && batch.Continues(place) && (batch.CornersOf(place) == 0 || IsAlike(list[place])); place++)
+                corners += batch.CornersOf(place);
+            if (corners == 0 || texture == 0)
+                continue;
+            Begin(kind.Pass, kind.Finish, view, polish);
+            if (texture is not null)
+                _gl.BindTexture(TextureTarget.Texture2D, texture.Value);
+            batch.Draw(start, corners);
+
+            bool IsAlike(in DrawItem item) => item.Kind == kind && TextureOf(item, mirror) == texture;
+        }
     }
 
     public void Dispose()

@@ -83,6 +83,10 @@ public partial class SceneObject
             _movedInStep = NotStepped;
         else if (_movedInStep != Clock.Step)
             (_localBeforeStep, _movedInStep) = (_local, Clock.Step);
+
+        // A pose that is already held leaves those of all below it as they are.
+        if (local == _local)
+            return;
         _local = local;
         ForgetWorldPose();
     }

@@ -3,7 +3,13 @@ namespace BlueLine.Engine.Triggers;
 /// <summary>Sweeps every body along its last step's way, and reports the volumes it entered, in the order it met them.</summary>
 internal static class Contacts
 {
+    // Any pair this far apart, in metres, is told apart from the boxes alone, which rounding cannot mislead.
+    private const double Margin = 0.01;
+
     private static readonly List<(float Moment, TriggerVolume Volume, Body Body)> s_found = [];
+
+    // For each body, the box that its way this step sweeps through.
+    private static Extent3[] s_sweeps = [];
 
     public static List<TriggerVolume> Volumes { get; } = [];
 
@@ -19,11 +25,15 @@ internal static class Contacts
     public static void Run()
     {
         var (back, front) = (double.PositiveInfinity, double.NegativeInfinity);
-        foreach (var body in Bodies)
+        if (s_sweeps.Length < Bodies.Count)
+            s_sweeps = new Extent3[2 * Bodies.Count];
+        for (var index = 0; index < Bodies.Count; index++)
         {
+            var body = Bodies[index];
             body.AdvanceSweep();
-            back = Math.Min(back, Math.Min(body.From.Z, body.To.Z) - body.HalfSize.Z);
-            front = Math.Max(front, Math.Max(body.From.Z, body.To.Z) + body.HalfSize.Z);
+            s_sweeps[index] = Extent3.Swept(body.From, body.To, body.HalfSize);
+            back = Math.Min(back, s_sweeps[index].Min.Z);
+            front = Math.Max(front, s_sweeps[index].Max.Z);
         }
 
         // A long scene has most of its volumes far from every body.
@@ -46,8 +56,17 @@ internal static class Contacts
     private static void FindEntries(TriggerVolume volume)
     {
         var center = volume.Center;
-        foreach (var body in Bodies)
+        var box = Extent3.Swept(center, center, volume.HalfSize + new Vector3((float)Margin));
+        for (var index = 0; index < Bodies.Count; index++)
         {
+            var body = Bodies[index];
+            if (!box.Overlaps(s_sweeps[index]))
+            {
+                if (volume.Inside.Count > 0)
+                    volume.Inside.Remove(body);
+                continue;
+            }
+
             var (from, to, reach) = (body.From - center, body.To - center, volume.HalfSize + body.HalfSize);
             var wasInside = volume.Inside.Count > 0 && volume.Inside.Contains(body);
             var isInside = Vector3.LessThanOrEqualAll(Vector3.Abs(to), reach);
@@ -87,5 +106,17 @@ internal static class Contacts
             if (component.IsRunning && body.IsRunning)
                 component.Contact(body.Owner);
         }
+    }
+
+    /// <summary>A box along the world's axes.</summary>
+    private readonly record struct Extent3(Point3 Min, Point3 Max)
+    {
+        public static Extent3 Swept(Point3 from, Point3 to, Vector3 halfSize) => new(
+            new Point3(Math.Min(from.X, to.X) - halfSize.X, Math.Min(from.Y, to.Y) - halfSize.Y, Math.Min(from.Z, to.Z) - halfSize.Z),
+            new Point3(Math.Max(from.X, to.X) + halfSize.X, Math.Max(from.Y, to.Y) + halfSize.Y, Math.Max(from.Z, to.Z) + halfSize.Z));
+
+        public bool Overlaps(in Extent3 other) =>
+            Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y
+            && Min.Z <= other.Max.Z && other.Min.Z <= Max.Z;
     }
 }

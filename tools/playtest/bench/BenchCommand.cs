@@ -55,7 +55,7 @@ public static class BenchCommand
         }
 
         foreach (var (station, camera, people, frame) in line.Platforms)
-            Console.WriteLine($"{station} {camera,-8} {people,3} people {frame.Ms,6:0.00} ms");
+            Console.WriteLine($"{station} {camera,-8} {people,3} people {frame.Ms,6:0.00} ms, {frame.CpuMs:0.00} ms before drawing");
         var busiest = line.Platforms.MaxBy(platform => platform.Frame.Ms)!;
         return Verdict.Report(isSound: true, game.Errors, new
         {

@@ -55,5 +55,5 @@ public sealed class FrameMeter : IDisplay, IDisposable
 
     public void Dispose() => _display.Dispose();
 
-    private static (long Time, long Bytes) Now() => (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    private static (long Time, long Bytes) Now() => (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
 }

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace BlueLine.Desktop.Rendering;
 
 /// <summary>A buffer that is written afresh before each use, by any thread, while it is open.</summary>
-internal sealed unsafe class StreamBuffer<T>(GL gl, BufferTargetARB target) : IDisposable where T : unmanaged
+/// <param name="usualRoom">The least it makes room for, since growing makes a frame stutter.</param>
+internal sealed unsafe class StreamBuffer<T>(GL gl, BufferTargetARB target, int usualRoom) : IDisposable where T : unmanaged
 {
     private const MapBufferAccessMask Access =
         MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit | MapBufferAccessMask.FlushExplicitBit;
@@ -22,7 +23,7 @@ internal sealed unsafe class StreamBuffer<T>(GL gl, BufferTargetARB target) : ID
         Bind();
         if (_capacity < Math.Max(room, 1))
         {
-            _capacity = Math.Max(room + room / 4, Scratch.UsualRoom);
+            _capacity = Math.Max(room + room / 4, usualRoom);
             gl.BufferData(target, BytesOf(_capacity), null, BufferUsageARB.StreamDraw);
         }
         _memory = gl.MapBufferRange(target, 0, BytesOf(_capacity), Access);

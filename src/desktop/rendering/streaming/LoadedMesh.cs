@@ -24,6 +24,7 @@ internal sealed class LoadedMesh : IDisposable
     {
         foreach (var texture in _textures.Values)
             _gl.DeleteTexture(texture);
+        NativeHeap.Trim();
     }
 
     private uint Upload(MipChain picture, bool isSoftware)

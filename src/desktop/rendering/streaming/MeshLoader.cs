@@ -16,6 +16,7 @@ internal sealed class MeshLoader(GlWindow window, TextureArray textures) : IDisp
         var pictures = data.Pictures.Where(picture => picture is not MirrorPicture).ToDictionary(picture => picture, Rasterise);
         var chunks = Array.ConvertAll(
             data.Chunks, chunk => (chunk.Extent, Array.ConvertAll(chunk.Parts, part => new PartGeometry(data, part))));
+        NativeHeap.Trim();
         return () =>
         {
             Array.ForEach(layers, textures.Upload);
