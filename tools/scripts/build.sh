@@ -6,20 +6,27 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 
 stamp=artifacts/built/$1-${2//\//-}
-if [[ -e $stamp && -z $(find src assets "$2" Directory.* -newer "$stamp" -print -quit) ]]; then
-  exit 0
-fi
+is_current() { [[ -e $stamp && -z $(find src assets "$2" Directory.* -newer "$stamp" -print -quit) ]]; }
+is_current "$@" && exit 0
 
 if ! command -v dotnet >/dev/null; then
   echo "The .NET 10 SDK is needed, and there is no dotnet on the PATH." >&2
   exit 1
 fi
 
-echo "Building $2 ..." >&2
+# The projects share what they build, so one build runs at a time; one that waited may find its work done.
 mkdir -p artifacts/built
-touch "$stamp.started"
-if ! output=$(dotnet "$1" "$2" --nologo --verbosity quiet 2>&1); then
+exec 9>artifacts/built/lock
+if command -v flock >/dev/null; then
+  flock 9
+  is_current "$@" && exit 0
+fi
+
+echo "Building $2 ..." >&2
+started=$(mktemp "$stamp.XXXXXX")
+trap 'rm -f "$started"' EXIT
+if ! output=$(dotnet "$1" "$2" --nologo --verbosity quiet 2>&1 9>&-); then
   echo "$output" >&2
   exit 1
 fi
-mv "$stamp.started" "$stamp"
+mv "$started" "$stamp"
