@@ -5,7 +5,10 @@ using TavrimontStudio;
 
 namespace BlueLine.Game.Online;
 
-/// <summary>Looks for a newer version once the start has settled, if the machine is online.</summary>
+/// <summary>
+/// Looks for a newer version once the start has settled, if the machine is online. With no host to ping, that check is off
+/// and the update service is asked at once.
+/// </summary>
 public sealed class InAppUpdateController : Component
 {
     private const int PingLimitMilliseconds = 3000;
@@ -25,7 +28,10 @@ public sealed class InAppUpdateController : Component
     protected override async void OnStart()
     {
         await StartupDelay.WaitForFirstScene();
-        await CheckInternetConnection(CheckIfReachable);
+        if (PlatformServices.Addresses.Ping == "")
+            StartRoutine(CheckForUpdate());
+        else
+            await CheckInternetConnection(CheckIfReachable);
     }
 
     private void CheckIfReachable(bool isReachable)

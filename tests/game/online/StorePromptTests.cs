@@ -11,6 +11,7 @@ namespace BlueLine.Tests.Game.Online;
 public sealed class StorePromptTests
 {
     private const string Page = "https://store.example/blue-line";
+    private const string Host = "store.example";
 
     [Theory]
     [InlineData(null, null, false)]
@@ -75,20 +76,24 @@ public sealed class StorePromptTests
     }
 
     [Theory]
-    [InlineData(Page, 2.0, 12, "New update available!")]
-    [InlineData("", 0.1, 0, "New update not available")]
-    [InlineData(Page, 0.1, -1, "Internet not available")]
-    [InlineData(Page, 4.5, 12, "Internet not available")]
-    public void AnUpdateIsOfferedIfThereIsOneAndThePingAnswersInTime(string page, double seconds, long roundTrip, string logged)
+    [InlineData(Host, Page, 2.0, 12, "New update available!")]
+    [InlineData(Host, "", 0.1, 0, "New update not available")]
+    [InlineData(Host, Page, 0.1, -1, "Internet not available")]
+    [InlineData(Host, Page, 4.5, 12, "Internet not available")]
+    [InlineData("", Page, 4.5, -1, "New update available!")]
+    [InlineData("", "", 4.5, -1, "New update not available")]
+    public void AnUpdateIsOfferedIfThereIsOneAndAnyPingAnswersInTime(
+        string host, string page, double seconds, long roundTrip, string logged)
     {
         using var game = TestGame.InMenu(prepare: () =>
         {
-            PlatformServices.Addresses = new() { Update = page };
+            PlatformServices.Addresses = new() { Ping = host, Update = page };
             PlatformServices.Pinger = new SlowPinger(seconds, roundTrip);
         });
         game.Advance(seconds: 10);
 
         Assert.Single(game.Lines(logged));
+        Assert.Equal(logged == "Internet not available", game.Log.Any(entry => entry.Level == LogLevel.Warn));
         Assert.Equal(logged == "New update available!", game.CanPress("update_open"));
         if (!game.CanPress("update_open"))
             return;
