@@ -8,6 +8,12 @@ namespace BlueLine.Desktop.Hosting;
 /// <summary>Runs the game in a window, in real time, with the mouse, the keyboard and the sound card.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>While the window is minimised or behind another the game is paused, and this keeps its picture up.</summary>
+    private const int BackgroundFrameRate = 5;
+
+    /// <summary>Nanoseconds between looks at the input meanwhile, as often as at the usual frame rate.</summary>
+    private const ulong BackgroundNap = 1_000_000_000 / 60;
+
     private readonly DesktopDisplay _display;
     private readonly WindowInput _input;
     private readonly FrameLimiter _limiter = new();
@@ -41,8 +47,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public double BeginFrame(int targetFrameRate)
     {
         // Only a game that is running late gets on with the next frame while the last is still being drawn.
-        if (_limiter.HasTimeToSpare(targetFrameRate))
+        if (_limiter.HasTimeToSpare(_input.HasFocus ? targetFrameRate : BackgroundFrameRate))
             _display.Window.Present();
+        RestInBackground();
         var seconds = _limiter.Wait(targetFrameRate);
         _input.Collect();
         return seconds;
@@ -58,6 +65,19 @@ public sealed class DesktopHost : IHost, IDisposable
             _sound.Value?.Dispose();
         _input.Dispose();
         _display.Dispose();
+    }
+
+    /// <summary>
+    /// Holds the next frame back to the background rate, while the window has no focus. Input is still taken in meanwhile,
+    /// so the focus is seen to come back before the click that follows it.
+    /// </summary>
+    private void RestInBackground()
+    {
+        while (!_input.HasFocus && _limiter.HasTimeToSpare(BackgroundFrameRate))
+        {
+            SDL_DelayNS(BackgroundNap);
+            _input.Collect();
+        }
     }
 
     private static unsafe string SystemLanguage()

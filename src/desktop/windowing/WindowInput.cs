@@ -39,6 +39,9 @@ internal sealed unsafe class WindowInput : IDisposable
         _signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, CloseInsteadOfDying))];
     }
 
+    /// <summary>As the events taken in so far tell it: the window counts as in front until it is told otherwise.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>Takes in all that has happened since the last frame.</summary>
     public void Collect()
     {
@@ -52,6 +55,8 @@ internal sealed unsafe class WindowInput : IDisposable
             if (_lostRelease.PressBefore(input) is { } press)
                 _events.Enqueue(press);
             _isHeld = input is InputEvent.PointerDown || _isHeld && input is not InputEvent.PointerUp;
+            if (input is InputEvent.FocusChanged focus)
+                HasFocus = focus.HasFocus;
             _events.Enqueue(input);
         }
     }
