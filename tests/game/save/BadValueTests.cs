@@ -56,8 +56,8 @@ public sealed class BadValueTests
                 });
                 game.WaitForMenu();
                 game.WaitForServices();
-                Array.ForEach(s_visits, buttons => Visit(game, buttons));
                 game.Host.Now = new DateTimeOffset(setTo.Ticks, TimeSpan.Zero);
+                Array.ForEach(s_visits, buttons => Visit(game, buttons));
                 ServeAStation(game);
 
                 Assert.True(game.Errors is [], string.Join('\n', game.Errors.Distinct()));
@@ -67,16 +67,33 @@ public sealed class BadValueTests
             iter: 25,
             threads: 1);
 
+    [Fact]
+    public void EveryKeyThatTheGameWritesIsOneThatGetsBadValues()
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.Have(money: 5000, blueprints: 50));
+        game.WaitForServices();
+        Array.ForEach(s_visits, buttons => Visit(game, buttons));
+        ServeAStation(game);
+
+        string[] written = [];
+        game.Relaunch(whileClosed: () => written = [.. Read(game).Keys]);
+        Assert.Empty(written.Except(SavedKeys.All));
+    }
+
     private static Gen<object?> Boxed<T>(Gen<T> values) => values.Select(value => (object?)value);
 
     private static void Overwrite(TestGame game, IEnumerable<(string Key, object? Value)> changes)
     {
-        var path = Path.Combine(game.DataFolder, "prefs.json");
-        var save = JsonSerializer.Deserialize<Dictionary<string, object?>>(File.ReadAllText(path))!;
+        var save = Read(game);
         foreach (var (key, value) in changes)
             save[key] = value;
-        File.WriteAllText(path, JsonSerializer.Serialize(save));
+        File.WriteAllText(SavePath(game), JsonSerializer.Serialize(save));
     }
+
+    private static Dictionary<string, object?> Read(TestGame game) =>
+        JsonSerializer.Deserialize<Dictionary<string, object?>>(File.ReadAllText(SavePath(game)))!;
+
+    private static string SavePath(TestGame game) => Path.Combine(game.DataFolder, "prefs.json");
 
     private static void Visit(TestGame game, string buttons)
     {
