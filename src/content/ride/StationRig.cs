@@ -9,13 +9,14 @@ namespace BlueLine.Content.Ride;
 /// <summary>Gives a station's model what the rules need: its points, its floor to walk on and its places to wait.</summary>
 internal static class StationRig
 {
-    // People wait from the first door of a train on the mark back to where the shortest one ends if it overshoots.
-    private const float FirstWaitingZ = -6;
-
-    /// <summary>Lanes of waiting places, back from the first. Their spread staggers the arrivals at a doorway.</summary>
+    /// <summary>
+    /// Lanes of waiting places, back from the first. Their spread staggers the arrivals at a doorway. They reach back to
+    /// where the shortest train ends if it overshoots.
+    /// </summary>
     private static readonly (float X, int Rows)[] s_waitingLanes =
-        [(-2.9f, 12), (-3.6f, 23), (-4.8f, 8), (-6, 12), (-7.4f, 10), (-8.8f, 6)];
+        [(-2.9f, 12), (-3.6f, 21), (-4.8f, 8), (-6, 12), (-7.4f, 10), (-8.8f, 6)];
     private static readonly Vector2 s_waitingPlace = new(1.2f, 2);
+    private static readonly float s_firstWaitingZ = WaitingZ - s_waitingPlace.Y / 2;
     private static readonly Footprint s_platform = new(new(FarEdgeX, StartZ), new(NearEdgeX, EndZ));
 
     /// <summary>The controller is on the model's root, which belongs at the stop mark.</summary>
@@ -54,7 +55,7 @@ internal static class StationRig
     private static IEnumerable<Footprint> WaitingPlaces(Footprint[] obstacles) =>
         from lane in s_waitingLanes
         from row in Enumerable.Range(0, lane.Rows)
-        let place = Footprint.Around(new Vector2(lane.X, FirstWaitingZ - row * s_waitingPlace.Y), s_waitingPlace)
+        let place = Footprint.Around(new Vector2(lane.X, s_firstWaitingZ - row * s_waitingPlace.Y), s_waitingPlace)
         where !obstacles.Any(place.Inflate(NavFloor.Clearance).Overlaps)
         select place;
 }

@@ -17,6 +17,12 @@ public static class StationPlan
     /// <summary>Nothing stands within this of either edge, so that doors can be reached and seen.</summary>
     public const float ClearStrip = 2.6f;
 
+    /// <summary>
+    /// Nobody waits nearer the mark than this: behind the first doorway of the shortest train at the short end of the stop
+    /// window, and so always in front of the platform camera.
+    /// </summary>
+    public const float WaitingZ = -11;
+
     public const float StartZ = -110;
     public const float EndZ = 10;
 }

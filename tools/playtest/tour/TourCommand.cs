@@ -37,6 +37,7 @@ public static class TourCommand
     private static readonly Action<Tour>[] s_worldStops =
     [
         WorldStops.Line,
+        WorldStops.Window,
         FleetStops.Trains,
     ];
 

@@ -4,18 +4,16 @@ using BlueLine.Game.Startup;
 
 namespace BlueLine.Playtest.Touring;
 
-/// <summary>One ride down the whole line: the tunnel, and every station from the cab and from the platform.</summary>
+/// <summary>
+/// Rides down the line: the tunnel, every station from the cab and from the platform, and the ends of the stop window.
+/// </summary>
 public static class WorldStops
 {
     private const float SecondsOfBoarding = 1.5f;
 
     public static void Line(Tour tour)
     {
-        var game = tour.InMenu(() =>
-        {
-            Saves.OwnStations(StationModel.Count);
-            Saves.DriveWith(ControlType.Simple);
-        }).JumpTo(SceneNames.Game);
+        var game = Ride(tour);
         var driver = game.Driver;
 
         game.Tap(Key.L);
@@ -45,4 +43,25 @@ public static class WorldStops
             tour.ShootAtOnce(name);
         }
     }
+
+    /// <summary>The doors from the platform, with the train as far short of the mark as it may stand, then as far past.</summary>
+    public static void Window(Tour tour)
+    {
+        var game = Ride(tour);
+        foreach (var (metresShort, name) in (ReadOnlySpan<(float, string)>)[(9.9f, "short"), (-2.9f, "past")])
+        {
+            game.Driver.StopAt(metresShort);
+            game.Driver.WorkDoors();
+            game.Advance(SecondsOfBoarding);
+            tour.ShootAtOnce($"window-{name}-platform");
+            game.Driver.WorkDoors();
+            game.Driver.LeaveStation();
+        }
+    }
+
+    private static TestGame Ride(Tour tour) => tour.InMenu(() =>
+    {
+        Saves.OwnStations(StationModel.Count);
+        Saves.DriveWith(ControlType.Simple);
+    }).JumpTo(SceneNames.Game);
 }
