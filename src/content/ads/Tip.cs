@@ -9,7 +9,7 @@ public sealed record Tip(string Key, string Icon)
         new("tip_announce", "announce"),
         new("tip_light", "light"),
         new("tip_doors", "doors"),
-        new("tip_overshoot", "flag"),
+        new("tip_window", "flag"),
         new("tip_gifts", "gift"),
     ];
 }

@@ -11,6 +11,7 @@ internal sealed class CabOverlay
         Speed = Gauges.Speed(hud);
         Signal = Gauges.Signal(hud);
         Doors = CabControls.Tool(hud, "use_doors", "doors", Key.D);
+        hud.m_doorsButton = Doors.Get<Button>();
         Announcement = CabControls.Tool(hud, "use_announcement", "announce", Key.A);
         var tools = Row(Doors, Announcement, CabControls.Tool(hud, "use_light", "light", Key.L), CabControls.Horn(hud));
         var purse = Column(

@@ -10,6 +10,9 @@ public abstract partial class DriverHud
     public SceneObject m_trafficGreen = null!;
     public Label m_trafficText = null!;
 
+    /// <summary>Shown disabled whenever a press would leave the doors as they are, so that the stop window is seen.</summary>
+    public Button m_doorsButton = null!;
+
     private readonly Readout _speed = new("{0} <size=35>{1}</size>");
     private readonly Readout _signalDistance = new("{0:F2} <size=35>{1}</size>");
 
@@ -19,6 +22,7 @@ public abstract partial class DriverHud
     {
         m_speedText.Text = _speed.Of((int)Measure.Speed.Convert(Train.Speed), Measure.Speed.Unit);
         UpdateTrafficPart();
+        m_doorsButton.Interactable = Train.m_doorsController.CanMove;
     }
 
     /// <summary>Without a signal the lamps go dark, and the distance stays as it was.</summary>

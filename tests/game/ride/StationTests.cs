@@ -51,6 +51,7 @@ public sealed class StationTests
     {
         using var game = TestGame.StartRide();
         game.Driver.StopAt(metresShort);
+        Assert.Equal(opens, game.CanPress("use_doors"));
 
         game.Driver.WorkDoors();
         Assert.Equal(opens, Train.m_doorsController.m_doorsUnlocked);
@@ -60,6 +61,27 @@ public sealed class StationTests
         game.Driver.LeaveStation();
         Assert.Equal(opens ? 0 : 1, Totals.m_fines);
         Assert.Equal((50, 0.05f), (Camera.Main!.FarClip, Fog.Thickness));
+    }
+
+    [Fact]
+    public void TheDoorsButtonIsLitOnlyWhileAPressWouldMoveTheDoorsAlsoAfterTheStopWasGraded()
+    {
+        using var game = TestGame.StartRide();
+        game.Driver.ApproachTo(metres: 5);
+        Assert.False(game.CanPress("use_doors"));
+        game.Driver.StopAt();
+        Assert.True(game.CanPress("use_doors"));
+
+        game.Driver.BackUpUntil(() => game.Driver.MetresToMark > 10);
+        Assert.False(game.CanPress("use_doors"));
+        game.Tap(Key.D);
+        Assert.False(Train.m_doorsController.m_doorsBusy);
+
+        game.Driver.StopAt();
+        game.Tap(Key.D);
+        Assert.False(game.CanPress("use_doors"));
+        game.AdvanceUntil(() => Train.m_doorsController.m_doorsUnlocked);
+        Assert.True(game.CanPress("use_doors"));
     }
 
     [Fact]

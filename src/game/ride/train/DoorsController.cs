@@ -21,14 +21,20 @@ public sealed class DoorsController() : DoorOperator(unlockTime: 2)
 
     public bool AreWideOpen => m_doorsUnlocked && !m_doorsBusy;
 
+    /// <summary>Whether working them now would move them: the train stands, or all but, in the window of a station that has seen it stop.</summary>
+    public bool CanMove => m_trainController is { m_stationController.IsStopped: true } train
+        && !m_doorsBusy
+        && MathF.Abs(train.Speed) < CreepingSpeed
+        && train.IsTrainStoppedCorrectly();
+
     public IEnumerator<Wait> UseDoors()
     {
         var train = m_trainController;
-        if (train.m_stationController is not { } station)
+        if (train.m_stationController is null)
             yield break;
         if (MathF.Abs(train.Speed) < CreepingSpeed)
             train.Speed = 0;
-        if (!station.IsStopped || m_doorsBusy || train.Speed != 0 || !train.IsTrainStoppedCorrectly())
+        if (!CanMove)
             yield break;
 
         var opens = !m_doorsUnlocked;
