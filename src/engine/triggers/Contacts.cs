@@ -60,8 +60,14 @@ internal static class Contacts
         if (s_found.Count == 0)
             return;
 
-        foreach (var (_, volume, body) in s_found.OrderBy(entry => entry.Moment))
-            Report(volume, body);
+        // Only a few enter at once. Sorting by insertion keeps ties in the order found.
+        for (var index = 1; index < s_found.Count; index++)
+        {
+            for (var place = index; place > 0 && s_found[place - 1].Moment > s_found[place].Moment; place--)
+                (s_found[place - 1], s_found[place]) = (s_found[place], s_found[place - 1]);
+        }
+        for (var index = 0; index < s_found.Count; index++)
+            Report(s_found[index].Volume, s_found[index].Body);
         s_found.Clear();
     }
 
