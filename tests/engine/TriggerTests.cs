@@ -53,6 +53,28 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["door", "door"], Touched);
     }
 
+    [Fact]
+    public void InACrowdEachBodyTouchesOnlyTheVolumesOnItsWay()
+    {
+        Volume("back", z: -40);
+        Volume("gate", z: 10);
+        Volume("far", z: 60);
+        var walkers = new[] { -40.0, 9.2, 10.8, 30 }.Select(z =>
+            Director.Spawn(new SceneObject($"walker{z}").With(new Body(new Vector3(0.2f))).At(0, 0, z))).ToList();
+        _rig.Frames(1);
+        _story.Clear();
+
+        // Two come towards the gate from either side, one walks the whole way to the far volume, and one stays put.
+        foreach (var step in Enumerable.Range(1, 8))
+        {
+            walkers[1].At(0, 0, 9.2 + 0.1 * step);
+            walkers[2].At(0, 0, 10.8 - 0.1 * step);
+            walkers[3].At(0, 0, 30 + 5 * step);
+            _rig.Frames(1);
+        }
+        Assert.Equal(["gate touched by walker9.2", "gate touched by walker10.8", "far touched by walker30"], _story);
+    }
+
     private SceneObject Volume(string name, double z) =>
         Director.Spawn(new Probe(name, _story).OnObject().With(new TriggerVolume(Vector3.One)).At(0, 0, z));
 

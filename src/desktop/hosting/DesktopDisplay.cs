@@ -21,6 +21,7 @@ public sealed class DesktopDisplay : IDisplay, IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopDisplay(WindowSize size)
     {
+        NativeHeap.Share();
         _shaper = new FontShaper(_fonts);
         Typesetter = new Typesetter(_shaper);
 

@@ -20,8 +20,8 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
     public int Count => _order.Count;
 
     /// <summary>
-    /// Pass by pass. Solids come as cab, foreground and background, each from cheap to dear and from front to back, so that
-    /// little is spent on hidden pixels. The rest go from back to front.
+    /// Pass by pass. Solids come as cab, foreground and background, so that little is spent on hidden pixels: the cab from
+    /// front to back, and the others from cheap to dear and each of those from front to back. The rest go from back to front.
     /// </summary>
     public ref DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Item];
 
@@ -114,6 +114,8 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
         // Of two solids around the eye the smaller, such as the cab, hides the larger.
         var depth = extent.DistanceTo(Vector3.Zero) + extent.Size.Length() / 2;
         var ground = depth < CabDepth ? 0 : extent.DistanceTo(Vector3.Zero) < ForegroundDepth ? 1 : 2;
-        return (style.Pass, ground, style.Finish, depth, _items.Count);
+
+        // Nearest first, the cab's parts shade a quarter fewer pixels, which is worth more than fewer draws grouped by finish.
+        return (style.Pass, ground, ground == 0 ? Finish.Plain : style.Finish, depth, _items.Count);
     }
 }

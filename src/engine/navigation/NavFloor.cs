@@ -6,6 +6,9 @@ public sealed class NavFloor(Footprint bounds, IReadOnlyList<Footprint> obstacle
     /// <summary>How far the middle of a walker keeps from an obstacle.</summary>
     public const float Clearance = 0.3f;
 
+    // The search's collections are compiled when first used, which is best done while the scene loads.
+    private static bool s_hasSearched;
+
     public IReadOnlyList<Footprint> Obstacles => obstacles;
 
     /// <summary>An end that lies within an obstacle's clearance is allowed; an obstacle that holds one is no obstacle.</summary>
@@ -18,6 +21,14 @@ public sealed class NavFloor(Footprint bounds, IReadOnlyList<Footprint> obstacle
         return new PathSearch(bounds, [.. inTheWay], to).From(from);
 
         bool HoldsAnEnd(Footprint area) => area.Contains(from) || area.Contains(to);
+    }
+
+    /// <summary>Crosses the floor from corner to corner once, round whatever stands in the way.</summary>
+    protected override void OnWake()
+    {
+        if (!s_hasSearched)
+            FindPath(bounds.Min, bounds.Max);
+        s_hasSearched = true;
     }
 
     /// <summary>A place of the world, on this floor.</summary>

@@ -11,6 +11,13 @@ internal static class Contacts
     // For each body, the box that its way this step sweeps through.
     private static Extent3[] s_sweeps = [];
 
+    // The bodies in order of the backs of their sweeps, so that a volume need look only at those along its own stretch.
+    private static double[] s_backs = [];
+    private static int[] s_byBack = [];
+    private static int[] s_near = [];
+    private static double s_longestSweep;
+    private static readonly List<Body> s_left = [];
+
     public static List<TriggerVolume> Volumes { get; } = [];
 
     public static List<Body> Bodies { get; } = [];
@@ -26,15 +33,20 @@ internal static class Contacts
     {
         var (back, front) = (double.PositiveInfinity, double.NegativeInfinity);
         if (s_sweeps.Length < Bodies.Count)
-            s_sweeps = new Extent3[2 * Bodies.Count];
+            (s_sweeps, s_backs, s_byBack, s_near) = (new Extent3[2 * Bodies.Count], new double[2 * Bodies.Count],
+                new int[2 * Bodies.Count], new int[2 * Bodies.Count]);
+        s_longestSweep = 0;
         for (var index = 0; index < Bodies.Count; index++)
         {
             var body = Bodies[index];
             body.AdvanceSweep();
-            s_sweeps[index] = Extent3.Swept(body.From, body.To, body.HalfSize);
-            back = Math.Min(back, s_sweeps[index].Min.Z);
-            front = Math.Max(front, s_sweeps[index].Max.Z);
+            var sweep = s_sweeps[index] = Extent3.Swept(body.From, body.To, body.HalfSize);
+            (s_backs[index], s_byBack[index]) = (sweep.Min.Z, index);
+            s_longestSweep = Math.Max(s_longestSweep, sweep.Max.Z - sweep.Min.Z);
+            back = Math.Min(back, sweep.Min.Z);
+            front = Math.Max(front, sweep.Max.Z);
         }
+        Array.Sort(s_backs, s_byBack, 0, Bodies.Count);
 
         // A long scene has most of its volumes far from every body.
         foreach (var volume in Volumes)
@@ -48,8 +60,14 @@ internal static class Contacts
         if (s_found.Count == 0)
             return;
 
-        foreach (var (_, volume, body) in s_found.OrderBy(entry => entry.Moment))
-            Report(volume, body);
+        // Only a few enter at once. Sorting by insertion keeps ties in the order found.
+        for (var index = 1; index < s_found.Count; index++)
+        {
+            for (var place = index; place > 0 && s_found[place - 1].Moment > s_found[place].Moment; place--)
+                (s_found[place - 1], s_found[place]) = (s_found[place], s_found[place - 1]);
+        }
+        for (var index = 0; index < s_found.Count; index++)
+            Report(s_found[index].Volume, s_found[index].Body);
         s_found.Clear();
     }
 
@@ -57,15 +75,17 @@ internal static class Contacts
     {
         var center = volume.Center;
         var box = Extent3.Swept(center, center, volume.HalfSize + new Vector3((float)Margin));
-        for (var index = 0; index < Bodies.Count; index++)
+        if (volume.Inside.Count > 0)
+            LeaveBehind(volume, box);
+
+        // In the order of the list of bodies, as ties between entries are reported in that order.
+        var near = s_near.AsSpan(0, NearBodies(box, s_byBack.AsSpan(0, Bodies.Count), s_near));
+        near.Sort();
+        foreach (var index in near)
         {
             var body = Bodies[index];
             if (!box.Overlaps(s_sweeps[index]))
-            {
-                if (volume.Inside.Count > 0)
-                    volume.Inside.Remove(body);
                 continue;
-            }
 
             var (from, to, reach) = (body.From - center, body.To - center, volume.HalfSize + body.HalfSize);
             var wasInside = volume.Inside.Count > 0 && volume.Inside.Contains(body);
@@ -78,6 +98,42 @@ internal static class Contacts
             if (isInside)
                 volume.Inside.Add(body);
         }
+    }
+
+    /// <summary>Copies the bodies whose sweeps may overlap the box along the line.</summary>
+    /// <returns>How many there are.</returns>
+    private static int NearBodies(in Extent3 box, ReadOnlySpan<int> byBack, Span<int> near)
+    {
+        var backs = s_backs.AsSpan(0, byBack.Length);
+        var first = LowerBound(backs, box.Min.Z - s_longestSweep);
+        var end = LowerBound(backs, Math.BitIncrement(box.Max.Z));
+        byBack[first..end].CopyTo(near);
+        return end - first;
+    }
+
+    /// <summary>The first place at or beyond which every value is at least the one given.</summary>
+    private static int LowerBound(ReadOnlySpan<double> sorted, double value)
+    {
+        var (low, high) = (0, sorted.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = sorted[middle] < value ? (middle + 1, high) : (low, middle);
+        }
+        return low;
+    }
+
+    /// <summary>Forgets the bodies that have swept clear of the volume.</summary>
+    private static void LeaveBehind(TriggerVolume volume, in Extent3 box)
+    {
+        foreach (var body in volume.Inside)
+        {
+            if (!box.Overlaps(Extent3.Swept(body.From, body.To, body.HalfSize)))
+                s_left.Add(body);
+        }
+        foreach (var body in s_left)
+            volume.Inside.Remove(body);
+        s_left.Clear();
     }
 
     /// <summary>How far along its way, from 0 to 1, a point enters a box around the origin; null if it misses.</summary>

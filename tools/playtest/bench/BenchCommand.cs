@@ -36,30 +36,39 @@ public static class BenchCommand
         var launchMs = FrameCost.Median(Enumerable.Range(0, Launches).Select(_ => LaunchTimer.MeasureMs()));
         using var meter = new FrameMeter();
 
-        // The others are held against this figure, so noise must not flatter them.
-        var emptyMs = Enumerable.Range(0, EmptySamples).Min(_ => MeasureEmptyScene(meter).Ms);
+        // The others are held against this figure. A frame of it keeps every core busy for a moment, so whatever else the
+        // machine does moves it by half or more: it is sampled before all the rest and after, and the median is taken.
+        List<double> emptyMs = [.. SampleEmptyScene(meter)];
 
-        using var game = TestGame.InMenu(prepare: PrepareSave, host: meter.NewHost());
+        // It is closed before the last samples of the empty scene, which is a game of its own.
+        var game = TestGame.InMenu(prepare: PrepareSave, host: meter.NewHost());
         game.WaitForServices();
         var menu = meter.Sample(game, StillFrames);
         var movingMenu = MeasureGarageWhileDragged(game, meter);
 
-        var line = new LineBench(game, meter);
+        // Each kind of ride comes twice, so that memory which grows with every ride shows apart from what the second kind
+        // adds. Only the first two are timed.
+        var (line, again) = (new LineBench(game, meter), new LineBench(game, meter));
         var (heapMb, processMb) = (new List<long>(), new List<long>());
-        foreach (var ride in (Action[])[line.RideWatchingFromCab, line.RideWatchingFromPlatform])
+        Action[] rides =
+            [line.RideWatchingFromCab, line.RideWatchingFromPlatform, again.RideWatchingFromCab, again.RideWatchingFromPlatform];
+        foreach (var ride in rides)
         {
             ride();
             meter.Sample(game, StillFrames);
             heapMb.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesInMb);
             processMb.Add(Environment.WorkingSet / BytesInMb);
         }
+        var errors = game.Errors;
+        game.Dispose();
+        emptyMs.AddRange(SampleEmptyScene(meter));
 
         foreach (var (station, camera, people, frame) in line.Platforms)
             Console.WriteLine($"{station} {camera,-8} {people,3} people {frame.Ms,6:0.00} ms, {frame.CpuMs:0.00} ms before drawing");
         var busiest = line.Platforms.MaxBy(platform => platform.Frame.Ms)!;
-        return Verdict.Report(isSound: true, game.Errors, new
+        return Verdict.Report(isSound: true, errors, new
         {
-            emptyMs = Math.Round(emptyMs, 2),
+            emptyMs = Math.Round(FrameCost.Median(emptyMs), 2),
             tunnelMs = Math.Round(line.FirstTunnel.Ms, 2),
             lastTunnelMs = Math.Round(line.LastTunnel.Ms, 2),
             platformMs = Math.Round(busiest.Frame.Ms, 2),
@@ -69,11 +78,12 @@ public static class BenchCommand
             cpuMs = Math.Round(line.Platforms.Max(platform => platform.Frame.CpuMs), 2),
             bytesPerFrame = Math.Max(line.FirstTunnel.Bytes, line.LastTunnel.Bytes),
             launchMs = Math.Round(launchMs),
-            rideLoadMs = Math.Round(line.RideLoadMs),
+            rideLoadMs = Math.Round(Math.Max(line.RideLoadMs, again.RideLoadMs)),
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMb,
             heapMbAfterEachRide = heapMb,
             processMbAfterEachRide = processMb,
             busiest = $"{busiest.Station} from the {busiest.Camera}",
+            emptyMsEach = emptyMs.Select(ms => Math.Round(ms, 2)),
         });
     }
 
@@ -94,10 +104,13 @@ public static class BenchCommand
         return FrameCost.TypicalOf(frames);
     }
 
-    private static FrameCost MeasureEmptyScene(FrameMeter meter)
+    private static IEnumerable<double> SampleEmptyScene(FrameMeter meter)
     {
         var scene = new SceneDefinition("Empty", () => [new SceneObject("Camera").With(new Camera())]);
-        using var game = TestGame.Launch(host: meter.NewHost(), definition: new GameDefinition("", [], [scene]));
-        return meter.Sample(game, StillFrames);
+        for (var sample = 0; sample < EmptySamples; sample++)
+        {
+            using var game = TestGame.Launch(host: meter.NewHost(), definition: new GameDefinition("", [], [scene]));
+            yield return meter.Sample(game, StillFrames).Ms;
+        }
     }
 }
