@@ -26,8 +26,9 @@ internal static class Ema502Cab
     private static void Equip(MeshBuilder mesh)
     {
         new Dial("pressure-ivory", 0.355f, 0, 0.036f, 0x9A1C14, s_brass).BuildAt(mesh, 0.62f);
+        // In a row with the plate, under the gauge: beside it they would reach the end of the fascia, under the handle.
         foreach (var (i, colour) in new[] { Green, Amber, White }.Index())
-            mesh.PilotLamp(colour, 0.425f + i * 0.028f, -0.024f, isLit: colour != Amber);
+            mesh.PilotLamp(colour, 0.372f + i * 0.026f, -0.06f, isLit: colour != Amber);
         mesh.Panel(s_brass, new(0.3f, -0.06f, -0.002f), new(0.1f, 0.018f), -Vector3.UnitZ);
         mesh.Text(Finishes.Rubber, "Ема-502 № 5021", new(0.3f, -0.06f, -0.003f), new(0.092f, 0.016f), -Vector3.UnitZ);
     }
