@@ -49,6 +49,7 @@ internal static class CabEnd
         {
             mesh.Glaze(Windscreen, wall, doorWindow);
             mesh.Rib(design, wall, shape.CornerEnd, door.Left - 0.02f);
+            mesh.RoofRibs(design, wall, shape.CornerEnd, shape.SideEnd);
             BuildDoor(mesh, wall, door);
         });
         CabRoom.Build(mesh, design, wall);

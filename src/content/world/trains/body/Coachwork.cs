@@ -56,6 +56,14 @@ internal static class Coachwork
             }
         }
 
+        /// <summary>The ribs along a stretch of roof, in the roof's paint.</summary>
+        public void RoofRibs(TrainDesign design, SheetGrid grid, float from, float to)
+        {
+            using var weathered = mesh.Tinted(Hull.Weathering);
+            foreach (var height in design.RoofRibs)
+                mesh.Moulding(design.Roof, grid, new Patch(from, height - 0.018f, to, height + 0.018f), 0.02f, flat: 0.4f);
+        }
+
         public void RainGutter(TrainDesign design, SheetGrid grid, float from, float to) =>
             mesh.Moulding(design.Trim, grid, new Patch(from, Hull.Gutter - 0.03f, to, Hull.Gutter + 0.03f), 0.03f);
     }

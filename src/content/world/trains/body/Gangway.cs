@@ -37,6 +37,7 @@ internal static class Gangway
         {
             mesh.Glaze(Finishes.Glass, wall, s_sideWindow);
             mesh.Rib(design, wall, s_shape.CornerEnd, s_shape.SideEnd);
+            mesh.RoofRibs(design, wall, s_shape.CornerEnd, s_shape.SideEnd);
             mesh.Box(Finishes.Rubber, new(0.5f, Hull.Sill, -0.22f), new(0.62f, 3.25f, 0), Sides.Left | Sides.Right);
         });
 

@@ -39,7 +39,8 @@ internal static class Hull
     /// <summary>0 on the walls, and 1 at the crown.</summary>
     public static float RoofShare(float v) => MathF.Max(v - Eaves, 0);
 
-    /// <summary>Paintwork is dustier towards the track.</summary>
-    public static Rgba Weathering(Vector3 point) =>
-        Rgba.Lerp(Rgba.Hex(0xB4B0AC), Rgba.White, MathF.Sqrt(Math.Clamp((point.Y - Sill) / 1.6f, 0, 1)));
+    /// <summary>Paintwork is dustier towards the track, and grimier over the roof.</summary>
+    public static Rgba Weathering(Vector3 point) => point.Y < Gutter
+        ? Rgba.Lerp(Rgba.Hex(0xB4B0AC), Rgba.White, MathF.Sqrt(Math.Clamp((point.Y - Sill) / 1.6f, 0, 1)))
+        : Rgba.Lerp(Rgba.White, Rgba.Hex(0xBCB8B0), MathF.Min((point.Y - Gutter) / (RoofTop - Gutter), 1));
 }

@@ -51,8 +51,10 @@ internal static class Saloon
                 mesh.Rib(design, wall, from, to);
             foreach (var doorway in Doorways)
                 FrameDoorway(mesh, doorway);
+            mesh.RoofRibs(design, wall, Front, Back);
         });
-        BuildVents(mesh, design);
+        using (mesh.Tinted(Hull.Weathering))
+            design.FitVents(mesh);
         Interior.Furnish(mesh, design, wall);
     }
 
@@ -83,21 +85,6 @@ internal static class Saloon
             using var inDoorway = mesh.At(0, 0, -middle);
             DoorLeaf.BuildFront(mesh, design);
             DoorLeaf.BuildRear(mesh, design);
-        }
-    }
-
-    private static void BuildVents(MeshBuilder mesh, TrainDesign design)
-    {
-        for (var z = -Front - 1.1f; z > -Back; z -= 2.2f)
-        {
-            using var onRoof = mesh.At(0, Hull.RoofTop - 0.06f, z);
-            mesh.BothSides(() =>
-            {
-                Vector2[] scoop = [new(0.3f, 0), new(0.34f, 0.12f), new(0.62f, 0.09f), new(0.7f, -0.1f)];
-                mesh.Prism(design.Livery[^1].Paint, scoop, -0.4f, 0.4f);
-                mesh.Polygon(Soot, new(0.36f, 0.04f, 0.41f),
-                    new(0.63f, -0.02f, 0.41f), new(0.6f, 0.07f, 0.41f), new(0.37f, 0.1f, 0.41f));
-            });
         }
     }
 }

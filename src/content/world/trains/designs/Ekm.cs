@@ -9,6 +9,7 @@ internal static class Ekm
     private static readonly Paint s_blue = Enamel(0x1559C0);
     private static readonly Paint s_yellow = Enamel(0xFAC814);
     private static readonly Paint s_ribbon = new(0x161C26) { Gloss = 1 };
+    private static readonly Paint s_roof = new(0xC4CBD3) { Gloss = 0.3f };
     private static readonly Band[] s_skirt = [new(1.4f, s_blue), new(1.48f, s_yellow)];
 
     public static TrainDesign Design { get; } = new()
@@ -18,7 +19,7 @@ internal static class Ekm
         Livery =
         [
             .. s_skirt, new(2.04f, s_silver), new(3.04f, s_ribbon),
-            new(Hull.Eaves, s_silver), new(Hull.Gutter, s_blue), new(Hull.Crown, s_silver),
+            new(Hull.Eaves, s_silver), new(Hull.Gutter, s_blue), new(Hull.Crown, s_roof),
         ],
         FaceLivery = [.. s_skirt, new(Hull.Crown, s_silver)],
         DoorLivery = [new(2.04f, s_yellow), new(3f, s_ribbon), new(Hull.Crown, s_yellow)],
@@ -29,6 +30,7 @@ internal static class Ekm
             new(0x59636F), new(0x1F5FC4), new Paint(0xF2C21A) { Gloss = 0.6f }),
         FitLamps = FitLamps,
         DressFace = DressFace,
+        FitVents = FitVents,
     };
 
     /// <summary>The face leans back above the lamps, and tucks in below them.</summary>
@@ -40,6 +42,14 @@ internal static class Ekm
         mesh.HeadLamp(face, 0.9f, 1.71f, 0.058f);
         mesh.TailLamp(face, 1.07f, 1.73f, 0.04f);
         mesh.LightBar(face, new Patch(0.56f, 1.83f, 1.16f, 1.86f));
+    }
+
+    /// <summary>An air cooler over each of the end stretches between doors.</summary>
+    private static void FitVents(MeshBuilder mesh)
+    {
+        var (first, last) = (Saloon.Bays.First(), Saloon.Bays.Last());
+        mesh.Cooler(s_roof, first.From + 0.2f, first.To - 0.2f);
+        mesh.Cooler(s_roof, last.From + 0.2f, last.To - 0.2f);
     }
 
     private static void DressFace(MeshBuilder mesh, SheetGrid face)

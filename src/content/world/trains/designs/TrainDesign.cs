@@ -21,6 +21,12 @@ internal sealed class TrainDesign
     /// <summary>The heights of the ribs along its sides.</summary>
     public float[] Ribs { get; init; } = [];
 
+    /// <summary>The heights on the <see cref="Hull"/>'s sheet of the ribs along the roof, between gutter and crown.</summary>
+    public float[] RoofRibs { get; init; } = [];
+
+    /// <summary>The paint of the roof: the uppermost band of the <see cref="Livery"/>.</summary>
+    public Paint Roof => Livery[^1].Paint;
+
     public required int WindowsInBay { get; init; }
 
     public required Patch[] Windscreens { get; init; }
@@ -32,4 +38,7 @@ internal sealed class TrainDesign
 
     /// <summary>Adds wipers, handrails and boards to the face.</summary>
     public required Action<MeshBuilder, SheetGrid> DressFace { get; init; }
+
+    /// <summary>Adds the vents that stand on the roof of a saloon, between <see cref="Saloon.Front"/> and its back.</summary>
+    public required Action<MeshBuilder> FitVents { get; init; }
 }
