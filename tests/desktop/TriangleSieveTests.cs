@@ -21,9 +21,16 @@ public sealed class TriangleSieveTests
         Assert.True(count == (kept ? 2 : 0), what);
     }
 
-    [Fact]
-    public void A_floor_that_passes_under_the_eye_is_kept() =>
-        Assert.Equal(2, Sift(mesh => mesh.Panel(new Paint(0), new(0, -0.2f, 0), Vector2.One, Vector3.UnitY)));
+    // The renderer clips what reaches behind the eye, unless it lies wholly beyond an edge of the screen.
+    [Theory]
+    [InlineData("a floor under the eye", 0, -0.2f, 0, 1, true)]
+    [InlineData("a wall beside the eye, off the screen", 5, 0, -1, 0, false)]
+    public void What_passes_by_the_eye_is_kept_if_it_may_show(string what, float x, float y, float normalX, float normalY, bool kept)
+    {
+        var count = Sift(mesh => mesh.Panel(new Paint(0), new(x, y, 0), Vector2.One, new Vector3(normalX, normalY, 0)));
+
+        Assert.True(count == (kept ? 2 : 0), what);
+    }
 
     [Fact]
     public void A_shape_is_judged_where_its_bone_has_put_it() => Assert.Equal(2, Sift(

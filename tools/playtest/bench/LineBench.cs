@@ -81,7 +81,6 @@ public sealed class LineBench(TestGame game, FrameMeter meter)
         });
         RideLoadMs = Math.Max(RideLoadMs, loading.Sum(frame => frame.Ms));
         game.Advance(seconds: 0.6);
-        game.Tap(Key.L);
     }
 
     private void CallAtEveryStation(Action call)

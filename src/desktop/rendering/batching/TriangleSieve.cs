@@ -7,6 +7,7 @@ namespace BlueLine.Desktop.Rendering;
 /// <summary>
 /// Leaves out the triangles that would colour no pixel: those that face away, lie off the screen or fall between pixels.
 /// That is most of them, and a software renderer takes far longer to find it out. Many threads may use one sieve.
+/// Those that reach behind the eye are kept, to be clipped, unless they lie wholly beyond one edge of the screen.
 /// </summary>
 internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
 {
@@ -17,6 +18,7 @@ internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
         * Matrix4x4.CreateTranslation((size.Width - 1) / 2f, (size.Height - 1) / 2f, 0);
 
     private readonly Vector4 _screen = new(0, 0, 1 - size.Width, 1 - size.Height);
+    private readonly Vector2 _size = new(size.Width, size.Height);
     private readonly float _margin = size.Samples > 1 ? 0.5f : Slack;
 
     /// <returns>How many triangles it has put into <paramref name="kept"/>.</returns>
@@ -31,7 +33,7 @@ internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
             return kept.Length;
         }
 
-        var points = ArrayPool<(Vector4 Bounds, Vector3 Place, int Behind)>.Shared.Rent(item.Part.Points.Length);
+        var points = ArrayPool<(Vector4 Bounds, Vector3 Place, int Behind, int Beyond)>.Shared.Rent(item.Part.Points.Length);
         Project(item, points);
         var (count, front) = (0, item.IsReversed ? 1 : -1);
         for (var corner = 0; corner < corners.Length; corner += 3)
@@ -43,15 +45,16 @@ internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
             bounds = Vector4.MaxNative(bounds, _screen);
             var area = front * Vector2.Cross((b - a).AsVector2(), (c - a).AsVector2());
             var shows = (bounds.X + bounds.Z <= 0) & (bounds.Y + bounds.W <= 0) & (area > 0);
-            if (((behind == 0) & shows) | (behind is 1 or 2))
+            var isBeyondAnEdge = (points[i].Beyond & points[j].Beyond & points[k].Beyond) != 0;
+            if (((behind == 0) & shows) | ((behind is 1 or 2) & !isBeyondAnEdge))
                 kept[count++] = ScreenTriangle.Between(corner, a, b, c);
         }
-        ArrayPool<(Vector4, Vector3, int)>.Shared.Return(points);
+        ArrayPool<(Vector4, Vector3, int, int)>.Shared.Return(points);
         return count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Project(in DrawItem item, Span<(Vector4 Bounds, Vector3 Place, int Behind)> projected)
+    private void Project(in DrawItem item, Span<(Vector4 Bounds, Vector3 Place, int Behind, int Beyond)> projected)
     {
         Span<Matrix4x4> toScreen = stackalloc Matrix4x4[MeshRenderer.MostBones];
         item.Pose(item.Model * _toScreen, toScreen);
@@ -66,7 +69,16 @@ internal readonly struct TriangleSieve(Matrix4x4 projection, TargetSize size)
             projected[i] = (
                 Vector128.Ceiling(bounds.AsVector128()).AsVector4(),
                 new Vector3(pixel.X, pixel.Y, clip.W),
-                clip.W < View.NearClip ? 1 : 0);
+                clip.W < View.NearClip ? 1 : 0,
+                EdgesBeyond(clip));
         }
     }
+
+    /// <summary>
+    /// One bit for each edge of the screen that a point lies beyond, a pixel out, by planes through the eye: so it holds for
+    /// points behind the eye too, and a triangle whose corners share a bit shows nowhere.
+    /// </summary>
+    private int EdgesBeyond(Vector4 clip) =>
+        (clip.X + clip.W < 0 ? 1 : 0) | (clip.Y + clip.W < 0 ? 2 : 0)
+        | (clip.X > _size.X * clip.W ? 4 : 0) | (clip.Y > _size.Y * clip.W ? 8 : 0);
 }
