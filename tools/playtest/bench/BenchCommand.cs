@@ -16,8 +16,10 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frame times, loading times and memory.");
-        command.SetAction(_ => Run());
+        var rounds = Options.Number(
+            "--rounds", "How many times to ride the line from the cab and then from the platform. The first is timed.", usual: 2, most: 50);
+        var command = new Command("bench", "Measures frame times, loading times and memory.") { rounds };
+        command.SetAction(given => Run(given.GetValue(rounds)));
         return command;
     }
 
@@ -31,7 +33,7 @@ public static class BenchCommand
         StoredSettings.AntiAliasing.Value = 0;
     }
 
-    private static int Run()
+    private static int Run(int rounds)
     {
         var launchMs = FrameCost.Median(Enumerable.Range(0, Launches).Select(_ => LaunchTimer.MeasureMs()));
         using var meter = new FrameMeter();
@@ -46,18 +48,20 @@ public static class BenchCommand
         var menu = meter.Sample(game, StillFrames);
         var movingMenu = MeasureGarageWhileDragged(game, meter);
 
-        // Each kind of ride comes twice, so that memory which grows with every ride shows apart from what the second kind
-        // adds. Only the first two are timed.
-        var (line, again) = (new LineBench(game, meter), new LineBench(game, meter));
-        var (heapMb, processMb) = (new List<long>(), new List<long>());
-        Action[] rides =
-            [line.RideWatchingFromCab, line.RideWatchingFromPlatform, again.RideWatchingFromCab, again.RideWatchingFromPlatform];
-        foreach (var ride in rides)
+        // Memory that grows with every ride shows apart from what the second kind adds, from the second round on.
+        var line = new LineBench(game, meter);
+        var (heapMb, processMb, rideLoadMs) = (new List<long>(), new List<long>(), 0.0);
+        for (var ride = 0; ride < 2 * rounds; ride++)
         {
-            ride();
+            var bench = ride < 2 ? line : new LineBench(game, meter);
+            if (ride % 2 == 0)
+                bench.RideWatchingFromCab();
+            else
+                bench.RideWatchingFromPlatform();
             meter.Sample(game, StillFrames);
             heapMb.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesInMb);
             processMb.Add(Environment.WorkingSet / BytesInMb);
+            rideLoadMs = Math.Max(rideLoadMs, bench.RideLoadMs);
         }
         var errors = game.Errors;
         game.Dispose();
@@ -78,7 +82,7 @@ public static class BenchCommand
             cpuMs = Math.Round(line.Platforms.Max(platform => platform.Frame.CpuMs), 2),
             bytesPerFrame = Math.Max(line.FirstTunnel.Bytes, line.LastTunnel.Bytes),
             launchMs = Math.Round(launchMs),
-            rideLoadMs = Math.Round(Math.Max(line.RideLoadMs, again.RideLoadMs)),
+            rideLoadMs = Math.Round(rideLoadMs),
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMb,
             heapMbAfterEachRide = heapMb,
             processMbAfterEachRide = processMb,

@@ -41,5 +41,10 @@ public static class Tunnel
         mesh.LayTrack(0, length);
         TunnelLining.Build(mesh, length);
     })
-    { Reach = PieceLength };
+    {
+        Reach = PieceLength,
+
+        // Detail is chosen chunk by chunk, so shorter chunks let the fine detail end sooner beyond its range.
+        ChunkLength = 5,
+    };
 }

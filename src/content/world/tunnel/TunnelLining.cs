@@ -35,8 +35,11 @@ internal static class TunnelLining
         using var byRing = mesh.Tessellated(RingLength);
         for (var z = 0f; z + RibWidth < length; z += RingLength)
         {
-            using (mesh.SeenWithin(15))
+            using (mesh.SeenWithin(8))
                 Rib(mesh, z, s_flange, segments: 30);
+            using (mesh.SeenBeyond(8))
+            using (mesh.SeenWithin(15))
+                Rib(mesh, z, s_flange, segments: 20);
             using (mesh.SeenBeyond(15))
             using (mesh.SeenWithin(DetailRange))
                 Rib(mesh, z, s_plain, segments: 14);
