@@ -4,6 +4,7 @@ namespace BlueLine.Content.World;
 internal static class TunnelCables
 {
     private const float Span = 2.5f;
+    private const float CloseRange = 8;
     private const float NearRange = 15;
     private const float FarRange = 45;
     private const float HangRadius = TunnelLining.RibRadius - 0.1f;
@@ -24,9 +25,13 @@ internal static class TunnelCables
     public static void Build(MeshBuilder mesh, float length)
     {
         using var round = mesh.Smoothed();
+        using (mesh.SeenWithin(CloseRange))
+            Hang(mesh, length, stepsInSpan: 5);
+        using (mesh.SeenBeyond(CloseRange))
+        using (mesh.SeenWithin(NearRange))
+            Hang(mesh, length, stepsInSpan: 3);
         using (mesh.SeenWithin(NearRange))
         {
-            Hang(mesh, length, stepsInSpan: 5);
             for (var z = 0f; z < length; z += Span)
             {
                 Bracket(mesh, -18, 9, z);
