@@ -25,6 +25,28 @@ public sealed class NavigationTests
         });
     }
 
+    // Heading for the goal and rounding only what is in the way finds no way through this, though there is one.
+    [Fact]
+    public void AWayThatWindsThroughClutterIsFound()
+    {
+        Footprint[] clutter =
+        [
+            new(new(4.75f, -7.5f), new(7.25f, -5.5f)),
+            new(new(-6f, -4f), new(-5f, -1f)),
+            new(new(-4.25f, -4f), new(-1.75f, -2f)),
+            new(new(-2f, -4.25f), new(1f, -3.75f)),
+            new(new(-5.5f, -0.5f), new(-2.5f, 1.5f)),
+            new(new(2.75f, -9.25f), new(3.25f, -8.75f)),
+            new(new(4f, -9.75f), new(6f, -8.25f)),
+            new(new(-3.25f, -4f), new(-0.75f, -1f)),
+            new(new(1f, -5.25f), new(4f, -2.75f)),
+            new(new(6f, -9.5f), new(8f, -6.5f)),
+            new(new(2.75f, -7f), new(4.25f, -4f)),
+        ];
+
+        Assert.NotNull(new NavFloor(s_room, clutter).FindPath(new(0, -19), new(1, 19)));
+    }
+
     [Fact]
     public void APathLeavesADeadEndBackwardsButNeverLeavesTheFloor()
     {

@@ -15,10 +15,14 @@ public sealed class NavFloor(Footprint bounds, IReadOnlyList<Footprint> obstacle
     /// <returns>The points to walk to, the first on top; null if there is no way.</returns>
     public Stack<Vector2>? FindPath(Vector2 from, Vector2 to)
     {
-        var inTheWay = obstacles
-            .Select(obstacle => HoldsAnEnd(obstacle.Inflate(Clearance)) ? obstacle : obstacle.Inflate(Clearance))
-            .Where(obstacle => !HoldsAnEnd(obstacle));
-        return new PathSearch(bounds, [.. inTheWay], to).From(from);
+        List<Footprint> inTheWay =
+        [
+            .. obstacles
+                .Select(obstacle => HoldsAnEnd(obstacle.Inflate(Clearance)) ? obstacle : obstacle.Inflate(Clearance))
+                .Where(obstacle => !HoldsAnEnd(obstacle)),
+        ];
+        var quick = new PathSearch(bounds, inTheWay, to).From(from);
+        return quick ?? new PathSearch(bounds, inTheWay, to, isThorough: true).From(from);
 
         bool HoldsAnEnd(Footprint area) => area.Contains(from) || area.Contains(to);
     }

@@ -2,9 +2,10 @@ namespace BlueLine.Engine.Navigation;
 
 /// <summary>
 /// An A* search for a way round rectangles. From each point it heads for the goal, and considers only the corners of what
-/// turns out to be in the way, so an open floor costs next to nothing.
+/// turns out to be in the way, so an open floor costs next to nothing. That can miss a way that winds through clutter: a
+/// thorough search considers every corner from every point, and finds a way whenever there is one.
 /// </summary>
-internal sealed class PathSearch(Footprint floor, List<Footprint> obstacles, Vector2 goal)
+internal sealed class PathSearch(Footprint floor, List<Footprint> obstacles, Vector2 goal, bool isThorough = false)
 {
     // Turning points lie this far outside an obstacle, so that the way from one to the next does not graze it.
     private const float Margin = 0.01f;
@@ -28,6 +29,11 @@ internal sealed class PathSearch(Footprint floor, List<Footprint> obstacles, Vec
     private void LookAround(Vector2 from)
     {
         var targets = new Stack<Vector2>([goal]);
+        if (isThorough)
+        {
+            foreach (var obstacle in obstacles)
+                Array.ForEach(obstacle.Inflate(Margin).Corners(), targets.Push);
+        }
         var met = new HashSet<Footprint>();
         while (targets.TryPop(out var target))
         {
@@ -36,7 +42,7 @@ internal sealed class PathSearch(Footprint floor, List<Footprint> obstacles, Vec
                 if (target == goal || floor.Contains(target))
                     Reach(target, from, _reached[from].Length + Vector2.Distance(from, target));
             }
-            else if (met.Add(obstacle))
+            else if (!isThorough && met.Add(obstacle))
             {
                 Array.ForEach(obstacle.Inflate(Margin).Corners(), targets.Push);
             }
