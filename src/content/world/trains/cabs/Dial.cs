@@ -7,6 +7,9 @@ internal sealed record Dial(string Face, float X, float Y, float Radius, int Nee
 {
     private const float Depth = 0.03f;
 
+    // Enough for the rim to look round from the driver's seat.
+    private const int Sides = 24;
+
     public Vector3 Hub => new(X, Y, -Depth - 0.003f);
 
     /// <param name="reading">From 0 to 1.</param>
@@ -20,9 +23,9 @@ internal sealed record Dial(string Face, float X, float Y, float Radius, int Nee
         if (Bezel is null)
             return;
         using var facing = mesh.OnFascia(X, Y);
-        mesh.Lathe(Finishes.Rubber, [new(Radius * 1.2f, -0.03f), new(Radius * 1.17f, Depth)], 32);
+        mesh.Lathe(Finishes.Rubber, [new(Radius * 1.2f, -0.03f), new(Radius * 1.17f, Depth)], Sides);
         mesh.Lathe(Bezel, [new(Radius * 1.17f, Depth), new(Radius * 1.14f, Depth + 0.005f),
-            new(Radius * 1.06f, Depth + 0.006f), new(Radius, Depth)], 32);
+            new(Radius * 1.06f, Depth + 0.006f), new(Radius, Depth)], Sides);
     }
 
     /// <summary>The needle, pointing up from its hub at the origin.</summary>
