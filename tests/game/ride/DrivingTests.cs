@@ -133,6 +133,34 @@ public sealed class DrivingTests
     }
 
     [Theory]
+    [InlineData(ControlType.Simple, 45, 0.98f)]
+    [InlineData(ControlType.Simple, 75, 0.98f)]
+    [InlineData(ControlType.Simple, 105, 0.96f)]
+    [InlineData(ControlType.Realistic, 105, 0.96f)]
+    public void EveryStepThatTheControlsAreHeldCountsTowardsWear(ControlType scheme, int seconds, float after)
+    {
+        using var game = TestGame.StartRide(prepare: () => Saves.DriveWith(scheme));
+
+        // Both keys held, or the handle on its first brake step, wear the parts of a train that stands.
+        if (scheme == ControlType.Simple)
+        {
+            game.Host.Send(new InputEvent.KeyDown(Key.S));
+            game.Hold(Key.W, seconds);
+            game.Host.Send(new InputEvent.KeyUp(Key.S));
+        }
+        else
+        {
+            game.Slide("handle", -1);
+            game.Advance(seconds);
+            game.Slide("handle", 0);
+        }
+        game.Press("pause", "pause_menu");
+
+        var health = (string part) => Prefs.GetFloat(TrainData.Key(TrainIds.Ema502, $"{part}Health"), -1);
+        Assert.Equal((0, scheme == ControlType.Simple ? after : 1, after), (Train.Speed, health("engine"), health("brakes")));
+    }
+
+    [Theory]
     [InlineData(ControlType.Simple)]
     [InlineData(ControlType.Realistic)]
     public void CruisingAllocatesNextToNothing(ControlType scheme)
