@@ -46,6 +46,24 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void HeldReverseLeavesTheLongestTrainStandingAtTheEndOfTheTrackClearOfTheBufferStop()
+    {
+        // The beam and its buffers stand this far out from the wall.
+        const double bufferDepth = 3.1;
+        using var game = TestGame.StartRide(prepare: () => Saves.Drive(TrainIds.Ekm, wagonsLevel: TrainData.MaxWagonsLevel));
+        var wall = Director.ActiveObjects.Where(node => node.Name == "Buffer stop").Min(node => node.Position.Z);
+
+        game.Host.Send(new InputEvent.KeyDown(Key.S));
+        game.AdvanceUntil(() => Train.Owner.Position.Z <= SimpleTrainController.EndOfTrack, seconds: 120);
+        var end = Train.Owner.Position.Z;
+        game.Advance(seconds: 600);
+        game.Host.Send(new InputEvent.KeyUp(Key.S));
+
+        Assert.Equal((0, end), (Train.Speed, Train.Owner.Position.Z));
+        Assert.InRange(Train.m_rearPoint.Position.Z, wall + bufferDepth, end);
+    }
+
+    [Fact]
     public void AboveEightyTheHandleBrakesByItselfUntilItIsMoved()
     {
         using var game = TestGame.StartRide(prepare: () => Saves.DriveWith(ControlType.Realistic));

@@ -88,6 +88,9 @@ public sealed class SimpleTrainController : DrivingScheme
         _hud.m_simpleControl.SetActive(false);
     }
 
+    // Held reverse gathers no speed there, so that the train stands instead of creeping on into the buffer stop.
+    private bool IsAtEndOfTrack => Owner.Position.Z <= EndOfTrack;
+
     private static float Worn(float rating, float health) => rating * (0.5f + 0.5f * health);
 
     private void CheckInput() => Speed += Clock.StepTime * (m_direction, m_gas, m_brake) switch
@@ -95,14 +98,14 @@ public sealed class SimpleTrainController : DrivingScheme
         (Forward, true, false) when AreDoorsShut && Speed < m_forwardSpeed => m_forwardAcceleration,
         (Forward, false, true) when Speed > 0 => -m_brakesForce,
         (Reverse, true, false) when Speed < 0 => m_brakesForce,
-        (Reverse, false, true) when AreDoorsShut && Speed > -m_reverseSpeed => -m_reverseAcceleration,
+        (Reverse, false, true) when AreDoorsShut && Speed > -m_reverseSpeed && !IsAtEndOfTrack => -m_reverseAcceleration,
         _ => 0,
     };
 
     private void FixValues()
     {
         Speed = m_direction == Forward ? Math.Clamp(Speed, 0, m_forwardSpeed) : Math.Clamp(Speed, -m_reverseSpeed, 0);
-        if (Speed >= 0 || Owner.Position.Z > EndOfTrack)
+        if (Speed >= 0 || !IsAtEndOfTrack)
             return;
         Speed = 0;
         AchievmentController.Instance.UnlockAchievement("achievementAgainstAllRules");
