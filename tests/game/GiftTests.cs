@@ -44,22 +44,32 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void APlaytimeGiftPaysOnceARunInWhateverOrder()
+    public void APlaytimeGiftPaysOnceARunInWhateverOrderAndNoneThatCameDueIsLost()
     {
+        const string collect = "Collect", collected = "Collected", locked = "Locked";
         using var game = TestGame.InMenu();
         game.Press("menu_gifts", "gifts_playtime", "playtime_0");
         Assert.Equal(0, game.Money);
 
         Idle(game, minutes: 10);
+        Assert.Equal([collect, collect, locked, locked, locked, locked], Buttons(game));
         game.Press("playtime_1", "playtime_0", "playtime_1", "playtime_2");
         Assert.Equal((75, 0), (game.Money, game.Blueprints));
 
-        game.JumpTo(SceneNames.Game).JumpTo(SceneNames.Main).WaitForMenu();
-        game.Press("menu_gifts", "gifts_playtime", "playtime_1", "playtime_0");
-        Assert.Equal(75, game.Money);
-
         Idle(game, minutes: 50);
-        game.Press("playtime_5", "back");
+        game.Press("playtime_5");
+        string[] lateClaim = [collected, collected, collect, collect, collect, collected];
+        Assert.Equal(lateClaim, Buttons(game));
+
+        game.JumpTo(SceneNames.Game).JumpTo(SceneNames.Main).WaitForMenu();
+        game.Press("menu_gifts");
+        Assert.Contains("<size=42>Your gift is ready!</size>", game.ShownTexts);
+        game.Press("gifts_playtime", "playtime_1", "playtime_0");
+        Assert.Equal(lateClaim, Buttons(game));
+        Assert.Equal((75, 6), (game.Money, game.Blueprints));
+
+        game.Press("playtime_4", "playtime_2", "playtime_3", "back");
+        Assert.Equal((395, 8), (game.Money, game.Blueprints));
         Assert.Contains("<size=42>All collected</size>", game.ShownTexts);
 
         game.Relaunch();
@@ -89,5 +99,12 @@ public sealed class GiftTests
         game.Host.FrameTime = minutes * 60;
         game.Frame();
         game.Host.FrameTime = frameTime;
+    }
+
+    /// <summary>What the playtime page's buttons say, once it has caught up with the time.</summary>
+    private static string[] Buttons(TestGame game)
+    {
+        game.Advance(seconds: 1);
+        return [.. GiftsManager.instance.m_playtimeItems.Select(item => item.m_buttonText.Text)];
     }
 }

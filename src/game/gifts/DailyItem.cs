@@ -13,4 +13,6 @@ public sealed class DailyItem : GiftItem
         Pay();
         GiftsManager.instance.UpdateDailyRewards();
     }
+
+    protected override bool IsPassed(int level) => m_index < level;
 }

@@ -23,8 +23,15 @@ public abstract class GiftItem
 
     protected static GiftsData Progress => PlayerData.instance.m_giftsData;
 
+    /// <summary>Whether a press pays it now, wherever the ladder stands.</summary>
+    public virtual bool IsClaimable => false;
+
     /// <summary>Pays the gift and moves the ladder on.</summary>
     public abstract void Collect();
+
+    /// <summary>Whether it was paid, as far as its button tells.</summary>
+    /// <param name="level">The index of the ladder's next step.</param>
+    protected abstract bool IsPassed(int level);
 
     /// <param name="page">The page that this step is on.</param>
     /// <param name="level">The index of the ladder's next step.</param>
@@ -32,10 +39,14 @@ public abstract class GiftItem
     internal void Show(GiftsLadderPage page, int level, string currentText)
     {
         var isCurrent = m_index == level;
-        var isPassed = m_index < level;
-        m_buttonText.Text = isCurrent ? currentText : Words.Of(isPassed ? "gifts_button_collected" : "gifts_button_locked");
-        m_buttonText.Color = isCurrent ? page.m_orangeTextColor : page.m_greyTextColor;
-        m_buttonImage.Sprite = isCurrent ? page.m_orangeButtonSprite : page.m_greyButtonSprite;
+        var isPassed = IsPassed(level);
+        var isOffered = !isPassed && (isCurrent || IsClaimable);
+        m_buttonText.Text = isPassed ? Words.Of("gifts_button_collected")
+            : IsClaimable ? Words.Of("gifts_button_collect")
+            : isCurrent ? currentText
+            : Words.Of("gifts_button_locked");
+        m_buttonText.Color = isOffered ? page.m_orangeTextColor : page.m_greyTextColor;
+        m_buttonImage.Sprite = isOffered ? page.m_orangeButtonSprite : page.m_greyButtonSprite;
         m_currentMark.SetActive(isCurrent);
         m_passedMark.SetActive(isPassed);
     }

@@ -12,7 +12,7 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
 
     public bool IsDailyReady => DailyWait <= TimeSpan.Zero;
 
-    public bool IsPlaytimeReady => NextPlaytimeItem is { SecondsLeft: <= 0 };
+    public bool IsPlaytimeReady => m_playtimeItems.Exists(item => item.IsClaimable);
 
     private static GiftsData Progress => PlayerData.instance.m_giftsData;
 
@@ -22,7 +22,7 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
 
     public void Initialize()
     {
-        foreach (var item in m_playtimeItems.Take(Progress.m_playtimeLevel))
+        foreach (var item in m_playtimeItems.Where(item => Progress.m_playtimeCollected.Contains(item.m_index)))
             item.m_collected = true;
     }
 
@@ -38,15 +38,17 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
     /// <summary>Any step whose time has come pays, in whatever order they are claimed.</summary>
     public void CollectPlaytimeReward(int index)
     {
-        if (m_playtimeItems[index] is { m_collected: false, SecondsLeft: <= 0 } item)
+        if (m_playtimeItems[index] is { IsClaimable: true } item)
             item.Collect();
     }
 
-    public void UpdateDailyRewards() =>
-        Show(m_dailyItems, GiftsUI.instance.m_dailyPage, Progress.m_dailyLevel, IsDailyReady, GetDailyRewardTime());
+    public void UpdateDailyRewards() => Show(
+        m_dailyItems, GiftsUI.instance.m_dailyPage, Progress.m_dailyLevel,
+        IsDailyReady ? Words.Of("gifts_button_collect") : GetDailyRewardTime());
 
-    public void UpdatePlaytimeRewards() => Show(
-        m_playtimeItems, GiftsUI.instance.m_playtimePage, Progress.m_playtimeLevel, IsPlaytimeReady, GetPlaytimeRewardTime());
+    // A step that can be claimed says so wherever it is, so the next one counts down until its time has come.
+    public void UpdatePlaytimeRewards() =>
+        Show(m_playtimeItems, GiftsUI.instance.m_playtimePage, Progress.m_playtimeLevel, GetPlaytimeRewardTime());
 
     public string GetDailyRewardTime() => Countdown((int)DailyWait.TotalSeconds);
 
@@ -55,14 +57,15 @@ public sealed class GiftsManager() : SceneSingleton<GiftsManager>(duplicateKeeps
     public string GetDailyRewardStatus() =>
         Status(Progress.m_dailyLevel >= m_dailyItems.Count, IsDailyReady, GetDailyRewardTime());
 
-    public string GetPlaytimeRewardStatus() => Status(NextPlaytimeItem is null, IsPlaytimeReady, GetPlaytimeRewardTime());
+    public string GetPlaytimeRewardStatus() =>
+        Status(NextPlaytimeItem is null && !IsPlaytimeReady, IsPlaytimeReady, GetPlaytimeRewardTime());
 
     protected override void OnStart() => Initialize();
 
-    private static void Show(IEnumerable<GiftItem> items, GiftsLadderPage page, int level, bool isReady, string countdown)
+    private static void Show(IEnumerable<GiftItem> items, GiftsLadderPage page, int level, string currentText)
     {
         foreach (var item in items)
-            item.Show(page, level, isReady ? Words.Of("gifts_button_collect") : countdown);
+            item.Show(page, level, currentText);
     }
 
     private static string Countdown(int seconds) => $"{seconds / 3600:D2}:{seconds % 3600 / 60:D2}:{seconds % 60:D2}";

@@ -16,9 +16,14 @@ public sealed class GiftsData
     /// <summary>The index of the next playtime gift. It is never saved: each run climbs that ladder anew.</summary>
     public int m_playtimeLevel;
 
+    /// <summary>The indexes of the playtime gifts paid in this run, which may lie below the level unpaid. Never saved.</summary>
+    public readonly HashSet<int> m_playtimeCollected = [];
+
     internal void Load()
     {
         m_playtimeLevel = Math.Max(0, Prefs.GetInt(PlaytimeLevelKey));
+        m_playtimeCollected.Clear();
+        m_playtimeCollected.UnionWith(Enumerable.Range(0, m_playtimeLevel));
         m_dailyLevel = Math.Clamp(Prefs.GetInt(DailyLevelKey), 0, DailySteps - 1);
         m_dailyNext = StoredDate.Parse(Prefs.GetString(DailyNextKey));
     }
