@@ -29,8 +29,9 @@ internal static class EkmCab
         mesh.BothSides(() => mesh.BoxAt(s_bezel, new(0.24f, 0.004f, 0), new(0.1f, 0.1f, 0.056f), ~Sides.Far, bevel: 0.01f));
         mesh.Screen("train-status", 0.38f, 0.004f, new(0.15f, 0.075f));
         mesh.Box(s_strip, new(-1.2f, 0.002f, -0.016f), new(1.2f, 0.004f, -0.013f), Sides.Near | Sides.Top);
+        // As high as they go under the screens: any lower, and a screen of 16:9 or wider cuts them off at a standstill.
         foreach (var (i, colour) in new[] { Blue, White, Green, Amber }.Index())
-            mesh.SquareKey(colour, 0.26f + i * 0.05f, -0.063f, isLit: i % 2 == 0, width: 0.038f);
+            mesh.SquareKey(colour, 0.26f + i * 0.05f, -0.058f, isLit: i % 2 == 0, width: 0.038f);
     }
 
     private static void Furnish(MeshBuilder mesh, SheetGrid wall)
