@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using BlueLine.Game.Hud;
+using BlueLine.Game.Localization;
 using BlueLine.Game.Ride;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
@@ -6,11 +8,15 @@ using static BlueLine.Tests.Game.Ride.InCab;
 
 namespace BlueLine.Tests.Game.Ride;
 
-public sealed class TutorialTests
+public sealed partial class TutorialTests
 {
     private static TutorialController Course => TutorialController.instance;
 
     private static SimpleTutorialController Lesson => Director.FindAll<SimpleTutorialController>().Single();
+
+    /// <summary>A key that a text asks the player to press or hold.</summary>
+    [GeneratedRegex("<b>[A-Z]</b>")]
+    private static partial Regex AskedKey { get; }
 
     [Fact]
     public void TheStagesCompleteInOrderWithTheButtonsAndOnlyTheLastOpensTheLine()
@@ -28,6 +34,35 @@ public sealed class TutorialTests
 
         Assert.Equal(Enumerable.Range(1, 12).Select(stage => (stage, stage == 12)), stages);
         Assert.False(TutorialUI.instance.m_trafficGreen.IsActive || Listener.Paused);
+    }
+
+    [Fact]
+    public void APanelThatCoversTheControlsNamesItsOwnButtonBeforeAnyKeyItAsksForInEveryLanguage()
+    {
+        using var game = TestGame.StartTutorial();
+        var learner = new Learner(game);
+        var asking = new SortedSet<string>();
+        learner.PanelShown += stage =>
+        {
+            if (Hands.ReachableControls() is not [{ Owner.Name: "tutorial_ok" } close])
+                return;
+            foreach (var code in LocalizationManager.instance.languageCodes.Values)
+            {
+                LocalizationManager.CurrentLanguage = code;
+                LocalizationManager.instance.ForceUpdate();
+                var word = close.Owner.FindBelow<Label>()!.Text;
+                foreach (var text in game.ShownTexts.Where(shown => AskedKey.IsMatch(shown)))
+                {
+                    asking.Add(stage);
+                    var at = text.IndexOf(word, StringComparison.Ordinal);
+                    Assert.True(at >= 0 && at < AskedKey.Match(text).Index, $"Panel {stage} in {code}: {text}");
+                }
+            }
+        };
+
+        learner.TakeLesson();
+
+        Assert.Equal(["03", "05", "06", "07", "08", "09"], asking);
     }
 
     [Fact]
