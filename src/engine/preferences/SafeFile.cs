@@ -14,6 +14,7 @@ public sealed class SafeFile(string path)
 
     /// <summary>The parsed file, or else its parsed backup, or else null.</summary>
     /// <param name="parse">Answers damage with null, a <see cref="JsonException"/> or a <see cref="FormatException"/>.</param>
+    /// <exception cref="IOException">A folder stands in the place of the file, or of the backup that is read instead.</exception>
     public T? Read<T>(Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(_backup, parse);
 
     public void Write(ReadOnlySpan<byte> content)
@@ -33,6 +34,8 @@ public sealed class SafeFile(string path)
 
     private static T? Read<T>(string file, Func<byte[], T?> parse) where T : class
     {
+        if (Directory.Exists(file))
+            throw new IOException($"{Path.GetFileName(file)} is a folder.");
         if (!File.Exists(file))
             return null;
         try
