@@ -3,6 +3,12 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
+# A read-only and a full disk are small file systems of their own, which root can mount, and anyone else in a namespace
+# where he is root.
+if ((EUID != 0)) && unshare --user --map-root-user --mount true 2>/dev/null; then
+  exec unshare --user --map-root-user --mount "$0" "$@"
+fi
+
 work=$(mktemp -d)
 save=$work/data/prefs.json
 game=
@@ -97,6 +103,24 @@ click_is_saved() {
 
 picture_replaces_dialog() { ! main_action_is_near "$accept_x" "$accept_y" && (($(look -format %k info:) > 200)); }
 
+accept_closes_dialog() {
+  xdotool mousemove --window "$window" "$accept_x" "$accept_y" click 1
+  sleep 0.5
+  ! main_action_is_near "$accept_x" "$accept_y"
+}
+
+# Usage: look_at_top FILE
+# Keeps the strip along the top of the window, where a toast comes first.
+look_at_top() { look -crop 100%x20%+0+0 +repage "$1"; }
+
+# Usage: differ PICTURE PICTURE
+# Whether they differ by more than a few pixels.
+differ() {
+  local pixels
+  pixels=$(compare -metric AE -fuzz 5% "$1" "$2" null: 2>&1 || true)
+  ((${pixels%% *} > 100))
+}
+
 tools/scripts/build.sh publish src/desktop
 refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
@@ -129,4 +153,36 @@ kill -TERM "$game"
 wait "$game" || fail "the game did not end cleanly"
 game=
 ! grep -q ERROR "$work/data/game.log" || fail "there are errors in the log"
+
+# On a disk that fills up after the first save, the player is told once, and that save stays as it was.
+full=$work/full
+if ! small_disk "$full" size=2m; then
+  echo "Skipped the full disk: no file system can be mounted here."
+else
+  LANG=en_GB.UTF-8 ./play.sh --data-dir "$full/data" --seed 1 2>"$work/stderr" &
+  game=$!
+  eventually "no window opened on the small disk" window_is_open
+  eventually "no privacy dialog showed on the small disk" main_action_shows
+  eventually "nothing was saved on the small disk" test -s "$full/data/prefs.json"
+  head -c 4M /dev/zero >"$full/filler" 2>/dev/null || true
+  cp "$full/data/prefs.json" "$work/saved.json"
+
+  accept_x=$x
+  accept_y=$y
+  xdotool windowfocus --sync "$window"
+  eventually "the dialog did not take the click on the full disk" accept_closes_dialog
+  look_at_top "$work/told.png"
+  sleep 5
+  look_at_top "$work/after.png"
+  sleep 4
+  look_at_top "$work/later.png"
+  differ "$work/told.png" "$work/after.png" || fail "the player was not told that the disk is full"
+  ! differ "$work/after.png" "$work/later.png" || fail "the player was told more than once that the disk is full"
+
+  kill -TERM "$game"
+  wait "$game" || fail "the game did not end cleanly on the full disk"
+  game=
+  cmp -s "$full/data/prefs.json" "$work/saved.json" || fail "the save changed on the full disk"
+  jq -e 'has("gm_general_money")' "$full/data/prefs.json" >/dev/null || fail "the save on the full disk does not parse"
+fi
 echo "The dialog was accepted, the save written and the picture drawn."

@@ -17,8 +17,10 @@ public sealed class SafeFile(string path)
     /// <exception cref="IOException">A folder stands in the place of the file, or of the backup that is read instead.</exception>
     public T? Read<T>(Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(_backup, parse);
 
+    /// <summary>A write that fails, as on a full disk, leaves the file as it was.</summary>
     public void Write(ReadOnlySpan<byte> content)
     {
+        // What a failure leaves of this is never read, and the next write starts it afresh.
         var temporary = path + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
