@@ -36,7 +36,9 @@ int Play(ParseResult given)
     }
     catch (LaunchException error)
     {
-        return Fail(error.Message, CannotStart);
+        var status = Fail(error.Message, CannotStart);
+        ErrorBox.Show(DesktopDisplay.Title, error.Message);
+        return status;
     }
 }
 

@@ -3,10 +3,18 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
+# A read-only and a full disk are small file systems of their own, which root can mount, and anyone else in a namespace
+# where he is root.
+if ((EUID != 0)) && unshare --user --map-root-user --mount true 2>/dev/null; then
+  exec unshare --user --map-root-user --mount "$0" "$@"
+fi
+
 work=$(mktemp -d)
 save=$work/data/prefs.json
 game=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true; rm -rf "$work"' EXIT
+refusal=
+disks=()
+trap 'kill -KILL $game $refusal 2>/dev/null || true; umount --lazy "${disks[@]}" 2>/dev/null || true; rm -rf "$work"' EXIT
 
 fail() {
   cat "$work/data/game.log" "$work/stderr" 2>/dev/null || true
@@ -24,11 +32,49 @@ eventually() {
   done
 }
 
+# Usage: answers WHAT ANSWER
+answers() { [[ -n $2 && $2 != *$'\n'* ]] || fail "the answer to $1 was not one line: $2"; }
+
 # Usage: refuses WHAT COMMAND...
 refuses() {
-  local said
-  ! said=$(timeout 60 "${@:2}" 2>&1) || fail "the game accepted $1"
-  [[ -n $said && $said != *$'\n'* ]] || fail "the answer to $1 was not one line: $said"
+  local said status=0
+  said=$(timeout 60 "${@:2}" 2>&1) || status=$?
+  ((status != 0)) || fail "the game accepted $1"
+  ((status != 124)) || fail "the game did not answer $1 within a minute"
+  answers "$1" "$said"
+}
+
+# SDL's message box has no class, and a name in an encoding that xdotool cannot read. Sets $box.
+box_shows() {
+  box=$(xdotool search --onlyvisible --maxdepth 1 --classname '^$' | grep -vxF "$(xdotool search --maxdepth 0 --classname '^$')")
+}
+
+# Usage: refuses_in_box WHAT COMMAND...
+# A launch that cannot go on also shows its answer in a message box, for whoever started the game from an icon. The box
+# is closed here, with the key that it takes for its one button.
+refuses_in_box() {
+  "${@:2}" >"$work/said" 2>&1 &
+  refusal=$!
+  local deadline=$((SECONDS + 60))
+  until box_shows; do
+    kill -0 "$refusal" 2>/dev/null && ((SECONDS < deadline)) || fail "no message box showed for $1"
+    sleep 0.2
+  done
+  xdotool key --window "$box" Return 2>/dev/null
+  while kill -0 "$refusal" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "the message box for $1 did not close"
+    sleep 0.2
+  done
+  ! wait "$refusal" || fail "the game accepted $1"
+  refusal=
+  answers "$1" "$(<"$work/said")"
+}
+
+# Usage: small_disk DIR OPTIONS
+small_disk() {
+  mkdir "$1"
+  mount -t tmpfs -o "$2" tmpfs "$1" 2>/dev/null || return
+  disks+=("$1")
 }
 
 window_is_open() { window=$(xdotool search --onlyvisible --name '^Blue Line$'); }
@@ -57,11 +103,37 @@ click_is_saved() {
 
 picture_replaces_dialog() { ! main_action_is_near "$accept_x" "$accept_y" && (($(look -format %k info:) > 200)); }
 
+accept_closes_dialog() {
+  xdotool mousemove --window "$window" "$accept_x" "$accept_y" click 1
+  sleep 0.5
+  ! main_action_is_near "$accept_x" "$accept_y"
+}
+
+# Usage: look_at_top FILE
+# Keeps the strip along the top of the window, where a toast comes first.
+look_at_top() { look -crop 100%x20%+0+0 +repage "$1"; }
+
+# Usage: differ PICTURE PICTURE
+# Whether they differ by more than a few pixels.
+differ() {
+  local pixels
+  pixels=$(compare -metric AE -fuzz 5% "$1" "$2" null: 2>&1 || true)
+  ((${pixels%% *} > 100))
+}
+
 tools/scripts/build.sh publish src/desktop
 refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
-refuses "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"
-refuses "an unusable data folder" ./play.sh --data-dir /dev/null/data
+refuses_in_box "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"
+refuses_in_box "an unusable data folder" ./play.sh --data-dir /dev/null/data
+
+# Root writes through any permissions, but not onto a read-only file system.
+small_disk "$work/read-only" ro,size=64k || chmod a-w "$work/read-only"
+if touch "$work/read-only/probe" 2>/dev/null; then
+  echo "Skipped the read-only data folder: no folder here is read-only to this user, and no file system can be mounted."
+else
+  refuses_in_box "a read-only data folder" ./play.sh --data-dir "$work/read-only"
+fi
 
 LANG=en_GB.UTF-8 ./play.sh --data-dir "$work/data" --seed 1 2>"$work/stderr" &
 game=$!
@@ -75,10 +147,42 @@ eventually "the dialog did not grow with the window" main_action_is_near "$accep
 eventually "the click was not saved" click_is_saved
 eventually "the player has no save" grep -q '"gm_' "$save"
 eventually "no picture followed the dialog" picture_replaces_dialog
-refuses "a second copy" ./play.sh --data-dir "$work/data"
+refuses_in_box "a second copy" ./play.sh --data-dir "$work/data"
 
 kill -TERM "$game"
 wait "$game" || fail "the game did not end cleanly"
 game=
 ! grep -q ERROR "$work/data/game.log" || fail "there are errors in the log"
+
+# On a disk that fills up after the first save, the player is told once, and that save stays as it was.
+full=$work/full
+if ! small_disk "$full" size=2m; then
+  echo "Skipped the full disk: no file system can be mounted here."
+else
+  LANG=en_GB.UTF-8 ./play.sh --data-dir "$full/data" --seed 1 2>"$work/stderr" &
+  game=$!
+  eventually "no window opened on the small disk" window_is_open
+  eventually "no privacy dialog showed on the small disk" main_action_shows
+  eventually "nothing was saved on the small disk" test -s "$full/data/prefs.json"
+  head -c 4M /dev/zero >"$full/filler" 2>/dev/null || true
+  cp "$full/data/prefs.json" "$work/saved.json"
+
+  accept_x=$x
+  accept_y=$y
+  xdotool windowfocus --sync "$window"
+  eventually "the dialog did not take the click on the full disk" accept_closes_dialog
+  look_at_top "$work/told.png"
+  sleep 5
+  look_at_top "$work/after.png"
+  sleep 4
+  look_at_top "$work/later.png"
+  differ "$work/told.png" "$work/after.png" || fail "the player was not told that the disk is full"
+  ! differ "$work/after.png" "$work/later.png" || fail "the player was told more than once that the disk is full"
+
+  kill -TERM "$game"
+  wait "$game" || fail "the game did not end cleanly on the full disk"
+  game=
+  cmp -s "$full/data/prefs.json" "$work/saved.json" || fail "the save changed on the full disk"
+  jq -e 'has("gm_general_money")' "$full/data/prefs.json" >/dev/null || fail "the save on the full disk does not parse"
+fi
 echo "The dialog was accepted, the save written and the picture drawn."

@@ -47,6 +47,8 @@ public sealed class DataFolderTests
         using var rig = new EngineRig();
         Assert.Contains("already running", Refusal(rig.Folder));
         Assert.Contains("cannot be used", Refusal(Path.Combine(rig.Folder, "game.log", "below-a-file")));
+        var saveIsAFolder = Directory.CreateDirectory(Path.Combine(rig.Folder, "elsewhere", "prefs.json")).Parent!.FullName;
+        Assert.Contains("cannot be used: prefs.json is a folder", Refusal(saveIsAFolder));
 
         static string Refusal(string folder) =>
             Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1)))

@@ -41,6 +41,7 @@ case $1 in
     program Xvfb xvfb
     program xauth xauth
     program xdotool xdotool
+    program jq jq
     program import imagemagick
     ;;
   *) game ;;

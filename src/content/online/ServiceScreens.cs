@@ -36,9 +36,16 @@ public sealed class ServiceScreens : Component, IServiceScreens
         Owner.AddChild(Screen(Layer.Toast).With(_toasts));
         PlatformServices.Screens = this;
         PlatformServices.Opener.NotOpened += Explain;
+        BackgroundFiles.Failing += WarnOfFailing;
     }
+
+    // The last writes of a run come after its scenes are gone.
+    protected override void OnDestroyed() => BackgroundFiles.Failing -= WarnOfFailing;
 
     private void Explain(AddressProblem problem) => _toasts.Add(problem == AddressProblem.Unset
         ? Toast.WithIcon("info", Words.Of("address_title"), Words.Of("address_unset"))
         : Toast.WithIcon("warning", Words.Of("address_title"), Words.Of("address_failed")));
+
+    private void WarnOfFailing() =>
+        _toasts.Add(Toast.WithIcon("warning", Words.Of("saving_title"), Words.Of("saving_failed")));
 }

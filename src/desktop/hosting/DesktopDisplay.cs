@@ -9,7 +9,7 @@ namespace BlueLine.Desktop.Hosting;
 /// <summary>The game's window and all that draws in it. Any host can show itself here, if it also takes the typesetter.</summary>
 public sealed class DesktopDisplay : IDisplay, IDisposable
 {
-    private const string Title = "Blue Line";
+    internal const string Title = "Blue Line";
 
     private readonly FontLibrary _fonts = new();
     private readonly WindowIcon _icon;

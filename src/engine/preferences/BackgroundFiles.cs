@@ -5,12 +5,19 @@ public static class BackgroundFiles
 {
     private static readonly List<BackgroundWriter> s_writers = [];
 
+    /// <summary>
+    /// Raised on the main thread when a file's writes begin to fail. They are tried again all the same, and this is not
+    /// raised again for that file until one of them has succeeded.
+    /// </summary>
+    public static event Action? Failing;
+
     /// <summary>Takes on a file for the rest of the run.</summary>
     /// <param name="takeWrite">
     /// Asked after each frame. It answers null if nothing has changed, or else work for another thread that brings the file
     /// wholly up to date. That work may be tried again, or dropped in favour of newer work.
     /// </param>
-    public static void Add(string fileName, Func<Action?> takeWrite) => s_writers.Add(new BackgroundWriter(fileName, takeWrite));
+    public static void Add(string fileName, Func<Action?> takeWrite) =>
+        s_writers.Add(new BackgroundWriter(fileName, takeWrite, () => EngineLog.Guard(Failing)));
 
     internal static void Update() => s_writers.ForEach(static writer => writer.Update());
 
@@ -21,4 +28,7 @@ public static class BackgroundFiles
         Flush();
         s_writers.Clear();
     }
+
+    [OnApplicationLoad]
+    private static void Reset() => Failing = null;
 }

@@ -1,7 +1,8 @@
 namespace BlueLine.Engine.Preferences;
 
 /// <summary>Carries one file's changes to the disk, off the main thread. Only the newest write is ever waiting.</summary>
-internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite)
+/// <param name="startedFailing">Called on the main thread when a write fails, unless the one before it failed too.</param>
+internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite, Action startedFailing)
 {
     private const double RetrySeconds = 2;
 
@@ -9,6 +10,7 @@ internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite)
     private bool _isBehind;
     private Task<bool>? _writing;
     private double _nextAttempt;
+    private bool _isFailing;
 
     /// <summary>Called between frames, so that what is written is never half of a frame's changes.</summary>
     public void Update()
@@ -39,9 +41,19 @@ internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite)
 
     private void FinishWriting()
     {
-        if (_writing is { Result: false })
-            (_isBehind, _nextAttempt) = (true, Clock.RealTime + RetrySeconds);
+        if (_writing is { Result: var hasSucceeded })
+            Record(hasSucceeded);
         _writing = null;
+    }
+
+    private void Record(bool hasSucceeded)
+    {
+        var hasStartedFailing = !hasSucceeded && !_isFailing;
+        _isFailing = !hasSucceeded;
+        if (!hasSucceeded)
+            (_isBehind, _nextAttempt) = (true, Clock.RealTime + RetrySeconds);
+        if (hasStartedFailing)
+            startedFailing();
     }
 
     private bool Attempt(Action write)

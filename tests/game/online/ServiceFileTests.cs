@@ -51,6 +51,25 @@ public sealed class ServiceFileTests
     }
 
     [Fact]
+    public void AFileThatIsAFolderIsLeftAloneAndTriedNoMore()
+    {
+        using var game = TestGame.InMenu();
+        var path = game.PathOf(LocalGameService.AccountFile);
+
+        game.Relaunch(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        game.WaitForMenu();
+        SocialManager.ReportLeaderboard("leaderboard_red", 1);
+        game.Relaunch();
+
+        Assert.Empty(game.Errors);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{LocalGameService.AccountFile} cannot be opened"));
+    }
+
+    [Fact]
     public void TheAnalyticsFileIsCappedAndALineCutShortSpoilsNoOther()
     {
         using var game = TestGame.InMenu();

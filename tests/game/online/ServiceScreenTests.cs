@@ -2,6 +2,7 @@ using BlueLine.Content.Online;
 using BlueLine.Game.Hud;
 using BlueLine.Game.Localization;
 using BlueLine.Game.Online;
+using BlueLine.Game.Save;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 using BlueLine.Platform;
@@ -52,6 +53,42 @@ public sealed class ServiceScreenTests
         game.Advance(seconds: 1);
 
         Assert.Null(Toast);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsToldOnceUntilAWriteSucceedsAndWhatWasSavedStays()
+    {
+        using var game = TestGame.InMenu();
+        var path = game.PathOf("prefs.json");
+        var (toasts, wasShowing) = (0, false);
+        game.FrameEnded += () =>
+        {
+            var isShowing = game.ShownTexts.Contains(Words.Of("saving_failed"));
+            toasts += isShowing && !wasShowing ? 1 : 0;
+            wasShowing = isShowing;
+        };
+        int Failures() => game.Errors.Count(error => error.StartsWith("prefs.json could not be written"));
+
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => File.Exists(path + ".bak"));
+        byte[][] saved = [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => Failures() == 4);
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => Failures() == 6);
+        Assert.Equal(1, toasts);
+        Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
+
+        obstacle.Delete();
+        game.AdvanceUntil(() => !File.ReadAllBytes(path).SequenceEqual(saved[0]));
+        game.Advance(seconds: 1);
+        Directory.CreateDirectory(obstacle.FullName);
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => Failures() == 7);
+        game.Advance(seconds: 0.5);
+
+        Assert.Equal(2, toasts);
     }
 
     [Theory]
