@@ -6,8 +6,8 @@ public static class BackgroundFiles
     private static readonly List<BackgroundWriter> s_writers = [];
 
     /// <summary>
-    /// Raised on the main thread when a file's writes begin to fail. They are tried again all the same, and this is not
-    /// raised again for that file until one of them has succeeded.
+    /// Raised on the main thread when a file's writes begin to fail while those of every other file succeed. They are tried
+    /// again all the same, and on a full disk, where the files fail one after another, this is raised once.
     /// </summary>
     public static event Action? Failing;
 
@@ -17,7 +17,7 @@ public static class BackgroundFiles
     /// wholly up to date. That work may be tried again, or dropped in favour of newer work.
     /// </param>
     public static void Add(string fileName, Func<Action?> takeWrite) =>
-        s_writers.Add(new BackgroundWriter(fileName, takeWrite, () => EngineLog.Guard(Failing)));
+        s_writers.Add(new BackgroundWriter(fileName, takeWrite, startedFailing: TellIfFirst));
 
     internal static void Update() => s_writers.ForEach(static writer => writer.Update());
 
@@ -27,6 +27,12 @@ public static class BackgroundFiles
     {
         Flush();
         s_writers.Clear();
+    }
+
+    private static void TellIfFirst()
+    {
+        if (s_writers.Count(static writer => writer.IsFailing) == 1)
+            EngineLog.Guard(Failing);
     }
 
     [OnApplicationLoad]

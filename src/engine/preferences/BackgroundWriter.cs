@@ -10,7 +10,9 @@ internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite,
     private bool _isBehind;
     private Task<bool>? _writing;
     private double _nextAttempt;
-    private bool _isFailing;
+
+    /// <summary>Whether its last write failed.</summary>
+    public bool IsFailing { get; private set; }
 
     /// <summary>Called between frames, so that what is written is never half of a frame's changes.</summary>
     public void Update()
@@ -48,8 +50,8 @@ internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite,
 
     private void Record(bool hasSucceeded)
     {
-        var hasStartedFailing = !hasSucceeded && !_isFailing;
-        _isFailing = !hasSucceeded;
+        var hasStartedFailing = !hasSucceeded && !IsFailing;
+        IsFailing = !hasSucceeded;
         if (!hasSucceeded)
             (_isBehind, _nextAttempt) = (true, Clock.RealTime + RetrySeconds);
         if (hasStartedFailing)

@@ -6,6 +6,7 @@ using BlueLine.Game.Save;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 using BlueLine.Platform;
+using BlueLine.Platform.GameService;
 using BlueLine.Tests.Framework;
 
 namespace BlueLine.Tests.Game.Online;
@@ -67,7 +68,7 @@ public sealed class ServiceScreenTests
             toasts += isShowing && !wasShowing ? 1 : 0;
             wasShowing = isShowing;
         };
-        int Failures() => game.Errors.Count(error => error.StartsWith("prefs.json could not be written"));
+        int Failures(string file = "prefs.json") => game.Errors.Count(error => error.StartsWith($"{file} could not be written"));
 
         PlayerData.instance.IncreaseMoney(1);
         game.AdvanceUntil(() => File.Exists(path + ".bak"));
@@ -77,15 +78,23 @@ public sealed class ServiceScreenTests
         game.AdvanceUntil(() => Failures() == 4);
         PlayerData.instance.IncreaseMoney(1);
         game.AdvanceUntil(() => Failures() == 6);
+
+        // On a full disk the other files fail as well, and the player has been told already.
+        var account = Directory.CreateDirectory(game.PathOf(LocalGameService.AccountFile) + ".tmp");
+        SocialManager.ReportLeaderboard("leaderboard_red", 1);
+        game.AdvanceUntil(() => Failures(LocalGameService.AccountFile) == 2);
         Assert.Equal(1, toasts);
+        account.Delete();
+        game.Advance(seconds: 2.5);
         Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
 
         obstacle.Delete();
         game.AdvanceUntil(() => !File.ReadAllBytes(path).SequenceEqual(saved[0]));
         game.Advance(seconds: 1);
         Directory.CreateDirectory(obstacle.FullName);
+        var failures = Failures();
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => Failures() == 7);
+        game.AdvanceUntil(() => Failures() > failures);
         game.Advance(seconds: 0.5);
 
         Assert.Equal(2, toasts);
