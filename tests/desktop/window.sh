@@ -44,27 +44,28 @@ refuses() {
   answers "$1" "$said"
 }
 
-# SDL's message box has no class, and a name in an encoding that xdotool cannot read. Sets $box.
+# SDL's message box has no class, and a name in an encoding that xdotool cannot read. Sets $box, one window a line.
 box_shows() {
-  box=$(xdotool search --onlyvisible --maxdepth 1 --classname '^$' | grep -vxF "$(xdotool search --maxdepth 0 --classname '^$')")
+  box=$(xdotool search --onlyvisible --maxdepth 1 --classname '^$' 2>/dev/null |
+    grep -vxF "$(xdotool search --maxdepth 0 --classname '^$' 2>/dev/null)")
 }
 
 # Usage: refuses_in_box WHAT COMMAND...
 # A launch that cannot go on also shows its answer in a message box, for whoever started the game from an icon. The box
-# is closed here, with the key that it takes for its one button.
+# is closed here with the key that it takes for its one button, again and again, since it may show before it listens.
 refuses_in_box() {
   "${@:2}" >"$work/said" 2>&1 &
   refusal=$!
-  local deadline=$((SECONDS + 60))
-  until box_shows; do
-    kill -0 "$refusal" 2>/dev/null && ((SECONDS < deadline)) || fail "no message box showed for $1"
-    sleep 0.2
-  done
-  xdotool key --window "$box" Return 2>/dev/null
+  local deadline=$((SECONDS + 60)) shown= each
   while kill -0 "$refusal" 2>/dev/null; do
     ((SECONDS < deadline)) || fail "the message box for $1 did not close"
-    sleep 0.2
+    if box_shows; then
+      shown=1
+      for each in $box; do xdotool key --window "$each" Return 2>/dev/null || true; done
+    fi
+    sleep 0.3
   done
+  [[ -n $shown ]] || fail "no message box showed for $1"
   ! wait "$refusal" || fail "the game accepted $1"
   refusal=
   answers "$1" "$(<"$work/said")"

@@ -35,7 +35,13 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new LaunchException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+        {
+            var problem = SDL_GetError();
+
+            // Else an empty window would stand behind the message that says why.
+            SDL_DestroyWindow(Handle);
+            throw new LaunchException($"OpenGL 3.3 is needed, and this display does not offer it ({problem}).");
+        }
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
