@@ -72,6 +72,7 @@ public sealed class ServiceScreenTests
 
         PlayerData.instance.IncreaseMoney(1);
         game.AdvanceUntil(() => File.Exists(path + ".bak"));
+        game.Advance(seconds: 0.5);
         byte[][] saved = [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         PlayerData.instance.IncreaseMoney(1);
