@@ -45,13 +45,38 @@ public sealed class DataFolderTests
     public void ASecondCopyAndAnUnusableFolderAreRefusedInOneLine()
     {
         using var rig = new EngineRig();
-        Assert.Contains("already running", Refusal(rig.Folder));
-        Assert.Contains("cannot be used", Refusal(Path.Combine(rig.Folder, "game.log", "below-a-file")));
-        var saveIsAFolder = Directory.CreateDirectory(Path.Combine(rig.Folder, "elsewhere", "prefs.json")).Parent!.FullName;
-        Assert.Contains("cannot be used: prefs.json is a folder", Refusal(saveIsAFolder));
+        var log = Path.Combine(rig.Folder, "game.log");
+        EngineLog.Info("The first copy runs.");
+        var logged = File.ReadAllText(log);
 
-        static string Refusal(string folder) =>
-            Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1)))
-                .Message;
+        Assert.Contains("already running", Refusal(rig.Folder));
+        Assert.Equal(logged, File.ReadAllText(log));
+        Assert.Contains("cannot be used", Refusal(Path.Combine(log, "below-a-file")));
     }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak", "prefs.json")]
+    public void AFolderInThePlaceOfTheSaveOrOfItsBackupIsRefusedAndTheLogSaysWhy(string folder, params string[] files)
+    {
+        var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(data, folder));
+            Array.ForEach(files, file => File.WriteAllText(Path.Combine(data, file), "{}"));
+            File.WriteAllText(Path.Combine(data, "game.log"), "The last run.\n");
+
+            var refusal = Refusal(data);
+
+            Assert.Contains($"cannot be used: {folder} is a folder", refusal);
+            Assert.EndsWith($"ERROR {refusal}\n", File.ReadAllText(Path.Combine(data, "game.log")));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static string Refusal(string folder) =>
+        Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1))).Message;
 }

@@ -6,27 +6,40 @@ internal sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly LogFile _log;
 
-    private DataFolder(string path, IHost host)
+    private DataFolder(string path, FileStream folderLock, LogFile log)
     {
-        Directory.CreateDirectory(path);
-        _lock = Lock(path);
-        _log = new LogFile(Path.Combine(path, "game.log"), host);
+        (_lock, _log) = (folderLock, log);
         EngineLog.Written += _log.Write;
+        TakesNewFiles(path);
 
         var file = new SafeFile(Path.Combine(path, "prefs.json"));
         Prefs.Load(file.Read(PrefsFormat.Parse) ?? []);
         BackgroundFiles.Add(file.Name, () => Prefs.TakeChanges() is { } values ? Writing(file, values) : null);
     }
 
+    /// <summary>The refusal of a folder that cannot be used is written to its log, where the log can be written.</summary>
     public static DataFolder Open(string path, IHost host)
     {
+        FileStream? folderLock = null;
+        LogFile? log = null;
         try
         {
-            return new DataFolder(path, host);
+            Directory.CreateDirectory(path);
+            folderLock = Lock(path);
+            log = new LogFile(Path.Combine(path, "game.log"), host);
+            return new DataFolder(path, folderLock, log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {path} cannot be used: {error.Message}", error);
+            var refusal = new LaunchException($"The data folder {path} cannot be used: {error.Message}", error);
+            if (log is not null)
+            {
+                EngineLog.Written -= log.Write;
+                log.Write(new LogEntry(LogLevel.Error, refusal.Message));
+                log.Dispose();
+            }
+            folderLock?.Dispose();
+            throw refusal;
         }
     }
 
@@ -56,4 +69,19 @@ internal sealed class DataFolder : IDisposable
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.
     private static bool IsHeldByAnother(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
+
+    // Files that are there already may still be written in a folder that takes no new one, but every save makes one.
+    private static void TakesNewFiles(string folder)
+    {
+        var probe = Path.Combine(folder, "game.probe");
+        try
+        {
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnauthorizedAccessException("No new file can be made in it.", error);
+        }
+    }
 }

@@ -14,8 +14,13 @@ public sealed class SafeFile(string path)
 
     /// <summary>The parsed file, or else its parsed backup, or else null.</summary>
     /// <param name="parse">Answers damage with null, a <see cref="JsonException"/> or a <see cref="FormatException"/>.</param>
-    /// <exception cref="IOException">A folder stands in the place of the file, or of the backup that is read instead.</exception>
-    public T? Read<T>(Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(_backup, parse);
+    /// <exception cref="IOException">A folder stands in the place of the file or of its backup, which every write replaces.</exception>
+    public T? Read<T>(Func<byte[], T?> parse) where T : class
+    {
+        if (new[] { path, _backup }.FirstOrDefault(Directory.Exists) is { } folder)
+            throw new IOException($"{Path.GetFileName(folder)} is a folder.");
+        return Read(path, parse) ?? Read(_backup, parse);
+    }
 
     /// <summary>A write that fails, as on a full disk, leaves the file as it was.</summary>
     public void Write(ReadOnlySpan<byte> content)
@@ -36,8 +41,6 @@ public sealed class SafeFile(string path)
 
     private static T? Read<T>(string file, Func<byte[], T?> parse) where T : class
     {
-        if (Directory.Exists(file))
-            throw new IOException($"{Path.GetFileName(file)} is a folder.");
         if (!File.Exists(file))
             return null;
         try

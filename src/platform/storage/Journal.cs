@@ -5,7 +5,7 @@ namespace BlueLine.Platform.Storage;
 
 /// <summary>
 /// A file of the data folder with one JSON object to a line, to which any thread may add. When it is full it becomes the
-/// ".old" file, in place of the previous one.
+/// ".old" file, in place of the previous one. A folder in the place of either leaves it unkept for the run.
 /// </summary>
 internal sealed class Journal
 {
@@ -16,10 +16,19 @@ internal sealed class Journal
 
     private readonly ConcurrentQueue<object> _waiting = [];
     private readonly string _path;
+    private readonly bool _isKept;
 
     public Journal(string name)
     {
         _path = Path.Combine(App.DataFolder, name);
+        if (new[] { _path, _path + ".old" }.FirstOrDefault(Directory.Exists) is { } folder)
+        {
+            var obstacle = Path.GetFileName(folder);
+            EngineLog.Warning($"{name} cannot be opened, so this run's entries are not kept: {obstacle} is a folder.");
+            return;
+        }
+
+        _isKept = true;
         Action write = WriteWaiting;
         BackgroundFiles.Add(name, () => _waiting.IsEmpty ? null : write);
     }
@@ -27,7 +36,7 @@ internal sealed class Journal
     /// <param name="entry">It is serialised later, on another thread, so it must not change.</param>
     public void Add(object entry)
     {
-        if (_waiting.Count < WaitingLimit)
+        if (_isKept && _waiting.Count < WaitingLimit)
             _waiting.Enqueue(entry);
     }
 

@@ -50,23 +50,30 @@ public sealed class ServiceFileTests
         Assert.Empty(ServiceRecords.Service.BestScores);
     }
 
-    [Fact]
-    public void AFileThatIsAFolderIsLeftAloneAndTriedNoMore()
+    [Theory]
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old")]
+    public void AFileThatIsAFolderIsLeftAloneAndTriedNoMore(string file, string folder)
     {
         using var game = TestGame.InMenu();
-        var path = game.PathOf(LocalGameService.AccountFile);
 
         game.Relaunch(() =>
         {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
+            File.Delete(game.PathOf(folder));
+            Directory.CreateDirectory(game.PathOf(folder));
+            // A full journal is moved aside by its next entry.
+            if (folder != file)
+                File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
         });
         game.WaitForMenu();
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
+        PlatformServices.Backend.LogEvent("after");
+        game.Advance(seconds: 5);
         game.Relaunch();
 
         Assert.Empty(game.Errors);
-        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{LocalGameService.AccountFile} cannot be opened"));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{file} cannot be opened"));
     }
 
     [Fact]

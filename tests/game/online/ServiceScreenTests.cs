@@ -6,6 +6,7 @@ using BlueLine.Game.Save;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 using BlueLine.Platform;
+using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
 using BlueLine.Tests.Framework;
 
@@ -61,13 +62,7 @@ public sealed class ServiceScreenTests
     {
         using var game = TestGame.InMenu();
         var path = game.PathOf("prefs.json");
-        var (toasts, wasShowing) = (0, false);
-        game.FrameEnded += () =>
-        {
-            var isShowing = game.ShownTexts.Contains(Words.Of("saving_failed"));
-            toasts += isShowing && !wasShowing ? 1 : 0;
-            wasShowing = isShowing;
-        };
+        var toasts = CountSavingToasts(game);
         int Failures(string file = "prefs.json") => game.Errors.Count(error => error.StartsWith($"{file} could not be written"));
 
         PlayerData.instance.IncreaseMoney(1);
@@ -84,7 +79,7 @@ public sealed class ServiceScreenTests
         var account = Directory.CreateDirectory(game.PathOf(LocalGameService.AccountFile) + ".tmp");
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
         game.AdvanceUntil(() => Failures(LocalGameService.AccountFile) == 2);
-        Assert.Equal(1, toasts);
+        Assert.Equal(1, toasts());
         account.Delete();
         game.Advance(seconds: 2.5);
         Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
@@ -98,7 +93,42 @@ public sealed class ServiceScreenTests
         game.AdvanceUntil(() => Failures() > failures);
         game.Advance(seconds: 0.5);
 
-        Assert.Equal(2, toasts);
+        Assert.Equal(2, toasts());
+    }
+
+    [Fact]
+    public void AJournalThatIsAFolderIsNotToldAndLeavesALaterFailingSaveToBeTold()
+    {
+        using var game = TestGame.InMenu();
+        game.Relaunch(whileClosed: () =>
+        {
+            File.Delete(game.PathOf(LocalBackend.AnalyticsFile));
+            Directory.CreateDirectory(game.PathOf(LocalBackend.AnalyticsFile));
+        });
+        game.WaitForMenu();
+        var toasts = CountSavingToasts(game);
+        PlatformServices.Backend.LogEvent("unkept");
+        game.Advance(seconds: 5);
+        Assert.Equal(0, toasts());
+
+        Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => game.Errors.Any(error => error.StartsWith("prefs.json could not be written")));
+        game.Advance(seconds: 0.5);
+        Assert.Equal(1, toasts());
+    }
+
+    /// <summary>Counts from now on the times that the notice of a failing save comes up.</summary>
+    private static Func<int> CountSavingToasts(TestGame game)
+    {
+        var (toasts, wasShowing) = (0, false);
+        game.FrameEnded += () =>
+        {
+            var isShowing = game.ShownTexts.Contains(Words.Of("saving_failed"));
+            toasts += isShowing && !wasShowing ? 1 : 0;
+            wasShowing = isShowing;
+        };
+        return () => toasts;
     }
 
     [Theory]
