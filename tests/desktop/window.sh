@@ -71,6 +71,10 @@ refuses_in_box() {
   answers "$1" "$(<"$work/said")"
 }
 
+# Usage: as_player COMMAND...
+# Root, and root of a namespace, write through any permission; without their capabilities they are players like others.
+as_player() { setpriv --inh-caps=-all --ambient-caps=-all --bounding-set=-all -- "$@"; }
+
 # Usage: small_disk DIR OPTIONS
 small_disk() {
   mkdir "$1"
@@ -154,6 +158,12 @@ kill -TERM "$game"
 wait "$game" || fail "the game did not end cleanly"
 game=
 ! grep -q ERROR "$work/data/game.log" || fail "there are errors in the log"
+
+# A folder that takes no new file, though the files of the last run in it can still be written, would refuse every save.
+chmod 555 "$work/data"
+refuses_in_box "a data folder that takes no new file" as_player ./play.sh --data-dir "$work/data"
+chmod 755 "$work/data"
+grep -q "ERROR The data folder .* cannot be used" "$work/data/game.log" || fail "the log does not say why the folder was refused"
 
 # On a disk that fills up after the first save, the player is told once, and that save stays as it was.
 full=$work/full
