@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using BlueLine.Content.Menus;
 using BlueLine.Game.Gifts;
 using BlueLine.Game.Save;
@@ -78,6 +79,36 @@ public sealed class GiftTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Every step below the stored level counts as paid, so a level past the ladder must not ask for billions.</summary>
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(3, 3)]
+    [InlineData(7, 6)]
+    [InlineData(2_000_000_000, 6)]
+    [InlineData(int.MaxValue, 6)]
+    public void AStoredPlaytimeLevelOffTheLadderIsHeldToIt(int stored, int paid)
+    {
+        using var game = TestGame.InMenu();
+        var save = Path.Combine(game.DataFolder, "prefs.json");
+        game.Relaunch(whileClosed: () =>
+        {
+            var prefs = JsonNode.Parse(File.ReadAllText(save))!;
+            prefs[GiftsData.PlaytimeLevelKey] = stored;
+            File.WriteAllText(save, prefs.ToJsonString());
+        });
+        game.WaitForMenu();
+
+        game.Press("menu_gifts");
+        var status = GiftsUI.instance.m_menuPage.m_playtimeStatusText.Text;
+        Assert.StartsWith(paid == GiftsData.PlaytimeSteps ? "<size=42>All collected" : "Next gift in:", status);
+        game.Press("gifts_playtime");
+        var buttons = Buttons(game);
+        Assert.Equal(Enumerable.Repeat("Collected", paid), buttons[..paid]);
+        Assert.DoesNotContain("Collected", buttons[paid..]);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void AWrongTableIsRefusedWithItsFault()
     {
@@ -85,9 +116,10 @@ public sealed class GiftTests
         (GiftTable Table, string Fault)[] cases =
         [
             (table with { Daily = table.Daily[1..] }, "14 daily gifts"),
-            (table with { Playtime = [new(CurrencyType.Money, 0, 5)] }, "pays nothing"),
-            (table with { Playtime = [new(CurrencyType.Money, 10)] }, "minutes must be"),
-            (table with { Playtime = [table.Playtime[1], table.Playtime[0]] }, "must rise"),
+            (table with { Playtime = table.Playtime[1..] }, "6 playtime gifts"),
+            (table with { Playtime = [new(CurrencyType.Money, 0, 5), .. table.Playtime[1..]] }, "pays nothing"),
+            (table with { Playtime = [new(CurrencyType.Money, 10), .. table.Playtime[1..]] }, "minutes must be"),
+            (table with { Playtime = [table.Playtime[1], table.Playtime[0], .. table.Playtime[2..]] }, "must rise"),
         ];
         foreach (var (wrong, fault) in cases)
             Assert.Contains(fault, Assert.Throws<InvalidDataException>(wrong.Checked).Message);

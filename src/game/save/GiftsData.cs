@@ -3,6 +3,7 @@ namespace BlueLine.Game.Save;
 public sealed class GiftsData
 {
     public const int DailySteps = 14;
+    public const int PlaytimeSteps = 6;
     public const string DailyLevelKey = "gm_gifts_dailyLevel";
     public const string DailyNextKey = "gm_gifts_dailyNext";
     public const string PlaytimeLevelKey = "gm_gifts_playtimeLevel";
@@ -21,7 +22,8 @@ public sealed class GiftsData
 
     internal void Load()
     {
-        m_playtimeLevel = Math.Max(0, Prefs.GetInt(PlaytimeLevelKey));
+        // Each step below the level is marked paid, so a level past the ladder stands for the whole ladder.
+        m_playtimeLevel = Math.Clamp(Prefs.GetInt(PlaytimeLevelKey), 0, PlaytimeSteps);
         m_playtimeCollected.Clear();
         m_playtimeCollected.UnionWith(Enumerable.Range(0, m_playtimeLevel));
         m_dailyLevel = Math.Clamp(Prefs.GetInt(DailyLevelKey), 0, DailySteps - 1);

@@ -15,6 +15,9 @@ public sealed record GiftTable(GiftTable.Gift[] Daily, GiftTable.Gift[] Playtime
     public GiftTable Checked()
     {
         Require(Daily.Length == GiftsData.DailySteps, $"it needs {GiftsData.DailySteps} daily gifts, not {Daily.Length}");
+        Require(
+            Playtime.Length == GiftsData.PlaytimeSteps,
+            $"it needs {GiftsData.PlaytimeSteps} playtime gifts, not {Playtime.Length}");
         Require(Daily.Concat(Playtime).All(Pays), "a gift pays nothing");
         Require(Playtime.All(gift => gift.Minutes is > 0 and <= MinutesInAWeek), $"minutes must be from 1 to {MinutesInAWeek}");
         Require(Playtime.Zip(Playtime.Skip(1)).All(pair => pair.First.Minutes < pair.Second.Minutes), "minutes must rise");
