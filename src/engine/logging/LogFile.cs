@@ -1,29 +1,41 @@
-using System.Globalization;
+using System.Text;
 
 namespace BlueLine.Engine.Logging;
 
-/// <summary>Writes the log of this run to a file, each line starting with the time and the level.</summary>
-internal sealed class LogFile(string path, IHost host) : IDisposable
+/// <summary>Writes the log of this run to a file.</summary>
+internal sealed class LogFile(Stream file, IHost host) : IDisposable
 {
     // A fault that recurs in every frame must not fill the disk.
     private const long SizeLimit = 16 << 20;
 
-    private readonly StreamWriter _writer = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0));
+    // The room kept for the notice of the full log.
+    private const int NoticeRoom = 512;
+
     private bool _isClosed;
+
+    public LogFile(string path, IHost host)
+        : this(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0), host)
+    {
+    }
 
     public void Write(LogEntry entry)
     {
-        var time = host.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var level = entry.Level.ToString().ToUpperInvariant();
-        lock (_writer)
+        var bytes = Encoding.UTF8.GetBytes(LogText.Format(host.Now, entry.Level, entry.Message));
+        lock (file)
         {
-            if (_isClosed || _writer.BaseStream.Position > SizeLimit)
+            if (_isClosed)
                 return;
+            if (file.Position + bytes.Length + NoticeRoom > SizeLimit)
+            {
+                _isClosed = true;
+                bytes = Encoding.UTF8.GetBytes(
+                    LogText.Format(host.Now, LogLevel.Warn, "The log is full, so the rest of this run is not logged."));
+            }
+
             try
             {
-                foreach (var line in entry.Message.Split('\n'))
-                    _writer.WriteLine($"{time} {level} {line}");
-                _writer.Flush();
+                file.Write(bytes);
+                file.Flush();
             }
             catch (IOException)
             {
@@ -35,10 +47,10 @@ internal sealed class LogFile(string path, IHost host) : IDisposable
 
     public void Dispose()
     {
-        lock (_writer)
+        lock (file)
         {
             _isClosed = true;
-            _writer.BaseStream.Dispose();
+            file.Dispose();
         }
     }
 }
