@@ -50,4 +50,40 @@ public sealed class LogFileTests
         Assert.InRange(disk.Length, (16 << 20) - (8 << 10), 16 << 20);
         Assert.EndsWith(" WARN The log is full, so the rest of this run is not logged.\n", Encoding.UTF8.GetString(disk.ToArray()));
     }
+
+    [Fact]
+    public void AfterTheDiskRefusedTheLogGoesOnWithTheCountOfDroppedLines()
+    {
+        var disk = new Disk();
+        using var log = new LogFile(disk, new HeadlessHost());
+        log.Write(new LogEntry(LogLevel.Info, "before"));
+        disk.IsFull = true;
+        log.Write(new LogEntry(LogLevel.Info, "lost"));
+        log.Write(new LogEntry(LogLevel.Error, "lost too, with a long second line\n" + new string('x', 2000)));
+        disk.IsFull = false;
+        log.Write(new LogEntry(LogLevel.Info, "after"));
+
+        Assert.Equal(
+            [
+                $"{Start} INFO before",
+                $"{Start} WARN Lines dropped while the log could not be written: 3.",
+                $"{Start} INFO after",
+                "",
+            ],
+            Encoding.UTF8.GetString(disk.ToArray()).Split('\n'));
+    }
+
+    /// <summary>A disk that, when full, takes the start of a write and then refuses it, as a real one does.</summary>
+    private sealed class Disk : MemoryStream
+    {
+        public bool IsFull { get; set; }
+
+        // A subclass of a memory stream receives each write here.
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            base.Write(buffer, offset, IsFull ? count / 2 : count);
+            if (IsFull)
+                throw new IOException("No space left on device");
+        }
+    }
 }
