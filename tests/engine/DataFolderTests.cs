@@ -1,28 +1,59 @@
+using System.Text;
+
 namespace BlueLine.Tests.Engine;
 
 public sealed class DataFolderTests
 {
     private static readonly GameDefinition s_nothing = new("0", [], [new("Empty", () => [])]);
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"gm_general_money\": 7")]
-    [InlineData("[1, 2]")]
-    [InlineData("\0\u00ff garbage")]
-    public void ADamagedSaveIsSetAsideAndItsBackupIsLoaded(string damage)
+    private static readonly Dictionary<string, Func<byte[]>> s_damages = new()
     {
+        ["empty"] = () => [],
+        ["cut short"] = () => "{\"gm_general_money\": 7"u8.ToArray(),
+        ["a list"] = () => "[1, 2]"u8.ToArray(),
+        ["garbage"] = () => "\0\u00ff garbage"u8.ToArray(),
+
+        // The parser's message quotes a misspelt word in full.
+        ["a huge misspelt word"] = () => [.. "{\"gm_general_money\": tru"u8, .. Enumerable.Repeat((byte)'x', 4 << 20), .. "}"u8],
+        ["noise after the start of a word"] = () => [(byte)'n', .. Noise(4096)],
+    };
+
+    public static TheoryData<string> Damages => [.. s_damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedSaveIsSetAsideAndItsBackupIsLoaded(string name)
+    {
+        var damage = s_damages[name]();
         using var game = TestGame.InMenu(prepare: () => Saves.Have(money: 250));
         var path = Path.Combine(game.DataFolder, "prefs.json");
         File.WriteAllText(path + ".damaged", "from an earlier day");
         game.Relaunch(prepare: () => Prefs.SetInt("later", 1));
         game.WaitForMenu();
 
-        game.Relaunch(whileClosed: () => File.WriteAllText(path, damage));
+        game.Relaunch(whileClosed: () => File.WriteAllBytes(path, damage));
         game.WaitForMenu();
 
         Assert.Equal(250, game.Money);
         Assert.Equal("from an earlier day", File.ReadAllText(path + ".damaged"));
-        Assert.Equal(damage, File.ReadAllText(path + ".damaged.2"));
+        Assert.Equal(damage, File.ReadAllBytes(path + ".damaged.2"));
+        var log = ReadLog(game.DataFolder);
+        Assert.InRange(log.Length, 1, 64 << 10);
+        Assert.DoesNotContain(log, character => char.IsControl(character) && character != '\n');
+        var warning = game.Log.Single(entry => entry.Message.Contains("prefs.json cannot be read")).Message;
+        Assert.InRange(warning.Length, 1, 200);
+    }
+
+    [Fact]
+    public void ASaveEditedByHandMayStartWithTheByteOrderMark()
+    {
+        using var game = TestGame.InMenu(prepare: () => Saves.Have(money: 250));
+        var path = Path.Combine(game.DataFolder, "prefs.json");
+        game.Relaunch(whileClosed: () => File.WriteAllText(path, File.ReadAllText(path), new UTF8Encoding(true)));
+        game.WaitForMenu();
+
+        Assert.Equal(250, game.Money);
+        Assert.False(File.Exists(path + ".damaged"));
     }
 
     [Fact]
@@ -79,4 +110,17 @@ public sealed class DataFolderTests
 
     private static string Refusal(string folder) =>
         Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1))).Message;
+
+    private static byte[] Noise(int length)
+    {
+        var bytes = new byte[length];
+        new Random(19).NextBytes(bytes);
+        return bytes;
+    }
+
+    private static string ReadLog(string folder)
+    {
+        using var file = new FileStream(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
 }

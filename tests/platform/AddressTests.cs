@@ -12,13 +12,15 @@ public sealed class AddressTests
     [InlineData("""{ "timeServer": null }""", "", 1)]
     [InlineData("""{ "timeServer": "cl""", "", 1)]
     [InlineData("null", "", 1)]
-    public void AMalformedSettingsFileIsReportedAndLeavesTheDefaults(string json, string timeServer, int complaints)
+    [InlineData("""{ "timeServer": nonsense }""", "", 1)]
+    public void AMalformedSettingsFileIsReportedWithoutItsTextAndLeavesTheDefaults(string json, string timeServer, int complaints)
     {
         using var game = BareGame.Launch();
         game.Relaunch(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), json));
 
         Assert.Equal(timeServer, PlatformServices.Addresses.TimeServerAddress);
         Assert.Equal(complaints, game.Lines("settings.json is ignored").Length);
+        Assert.DoesNotContain(game.Lines("settings.json is ignored"), line => line.Contains("nonsense"));
     }
 
     [Theory]

@@ -8,7 +8,9 @@ internal static class PrefsFormat
 {
     public static Dictionary<string, object> Parse(byte[] content)
     {
-        using var document = JsonDocument.Parse(new MemoryStream(content));
+        // A file edited by hand may start with the byte order mark, which the parser takes for damage.
+        var text = content.AsMemory(content.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+        using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (var (key, value) in document.RootElement.EnumerateObject().Select(member => (member.Name, member.Value)))
         {

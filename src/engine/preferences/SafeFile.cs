@@ -54,7 +54,7 @@ public sealed class SafeFile(string path)
                 .First(candidate => !Path.Exists(candidate));
             File.Move(file, aside);
             EngineLog.Warning(
-                $"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}: {error.Message}");
+                $"{Path.GetFileName(file)} cannot be read, and is kept as {Path.GetFileName(aside)}: {FileDamage.Where(error)}");
             return null;
         }
     }

@@ -31,7 +31,7 @@ internal static class SettingsFile
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"{Name} is ignored, and every address stays blank: {error.Message}");
+            EngineLog.Warning($"{Name} is ignored, and every address stays blank: {FileDamage.Where(error)}");
             return new AddressBook();
         }
     }
