@@ -17,7 +17,8 @@ disks=()
 trap 'kill -KILL $game $refusal 2>/dev/null || true; umount --lazy "${disks[@]}" 2>/dev/null || true; rm -rf "$work"' EXIT
 
 fail() {
-  cat "$work/data/game.log" "$work/stderr" 2>/dev/null || true
+  tail -c 64k "$work/data/game.log" 2>/dev/null || true
+  cat "$work/stderr" 2>/dev/null || true
   echo "The window test failed: $1"
   exit 1
 }
@@ -93,6 +94,9 @@ main_action_shows() {
     awk '$3 ~ /^[0-9]/ && $4 > 3000 && $5 !~ /\(0[,)]/ { split($3, centre, ","); print int(centre[1]), int(centre[2]) }')
 }
 
+# The main menu's main action stands in the left third of the window.
+menu_shows() { main_action_shows && ((x * 3 < $(look -format %w info:))); }
+
 # Usage: main_action_is_near X Y
 main_action_is_near() { main_action_shows && (((x - $1) ** 2 + (y - $2) ** 2 < 20 ** 2)); }
 
@@ -112,6 +116,24 @@ accept_closes_dialog() {
   xdotool mousemove --window "$window" "$accept_x" "$accept_y" click 1
   sleep 0.5
   ! main_action_is_near "$accept_x" "$accept_y"
+}
+
+# Usage: opens_menu DATA_FOLDER HOW
+opens_menu() {
+  LANG=en_GB.UTF-8 ./play.sh --data-dir "$1" --seed 1 2>"$work/stderr" &
+  game=$!
+  eventually "no window opened $2" window_is_open
+  eventually "the menu did not open $2" menu_shows
+  kill -TERM "$game"
+  wait "$game" || fail "the game did not end cleanly $2"
+  game=
+}
+
+# Usage: logs_after_main_action LOG
+logs_after_main_action() {
+  ! main_action_shows || xdotool mousemove --window "$window" "$x" "$y" click 1
+  sleep 1
+  grep -q "Lines dropped while the log could not be written: [1-9]" "$1"
 }
 
 # Usage: look_at_top FILE
@@ -165,6 +187,20 @@ refuses_in_box "a data folder that takes no new file" as_player ./play.sh --data
 chmod 755 "$work/data"
 grep -q "ERROR The data folder .* cannot be used" "$work/data/game.log" || fail "the log does not say why the folder was refused"
 
+# Every playtime gift below the saved level counts as paid, and there are six, not two billion.
+jq '.gm_gifts_playtimeLevel = 2000000000' "$save" >"$work/odd.json"
+mv "$work/odd.json" "$save"
+opens_menu "$work/data" "with two billion playtime gifts paid"
+
+# A damaged save of 50 MB gives way to its backup, and the log says where the damage is rather than what it is. Without
+# the backup the player would be new, and would meet the privacy dialog rather than the menu.
+cp "$save" "$save.bak"
+{ printf '{"gm_general_money": tru' && head -c 50M /dev/zero | tr '\0' x && printf '}'; } >"$save"
+opens_menu "$work/data" "over a damaged save of 50 MB"
+logged=$(stat -c %s "$work/data/game.log")
+((logged < 1 << 20)) || fail "the damaged save made a log of $logged bytes"
+test -s "$save.damaged" || fail "the damaged save was not set aside"
+
 # On a disk that fills up after the first save, the player is told once, and that save stays as it was.
 full=$work/full
 if ! small_disk "$full" size=2m; then
@@ -189,11 +225,16 @@ else
   look_at_top "$work/later.png"
   differ "$work/told.png" "$work/after.png" || fail "the player was not told that the disk is full"
   ! differ "$work/after.png" "$work/later.png" || fail "the player was told more than once that the disk is full"
+  cmp -s "$full/data/prefs.json" "$work/saved.json" || fail "the save changed on the full disk"
+  jq -e 'has("gm_general_money")' "$full/data/prefs.json" >/dev/null || fail "the save on the full disk does not parse"
+
+  # The log drops what the full disk refuses, and once there is room again it says how much, and goes on. The menu's pages
+  # log nothing, but the lesson that their main actions lead to does.
+  rm "$full/filler"
+  eventually "the log did not go on once the disk had room" logs_after_main_action "$full/data/game.log"
 
   kill -TERM "$game"
   wait "$game" || fail "the game did not end cleanly on the full disk"
   game=
-  cmp -s "$full/data/prefs.json" "$work/saved.json" || fail "the save changed on the full disk"
-  jq -e 'has("gm_general_money")' "$full/data/prefs.json" >/dev/null || fail "the save on the full disk does not parse"
 fi
 echo "The dialog was accepted, the save written and the picture drawn."
