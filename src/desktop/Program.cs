@@ -34,10 +34,12 @@ int Play(ParseResult given)
         DesktopGame.Play(given.GetValue(size), options, game => game.RunUntilQuit());
         return 0;
     }
-    catch (LaunchException error)
+    catch (Exception error)
     {
-        var status = Fail(error.Message, CannotStart);
-        ErrorBox.Show(DesktopDisplay.Title, error.Message);
+        // The game's own refusals say why in its words, and so does whatever else stops it.
+        var message = (error as LaunchException ?? LaunchException.Fault(error)).Message;
+        var status = Fail(message, CannotStart);
+        ErrorBox.Show(DesktopDisplay.Title, message);
         return status;
     }
 }

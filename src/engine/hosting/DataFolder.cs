@@ -17,7 +17,10 @@ internal sealed class DataFolder : IDisposable
         BackgroundFiles.Add(file.Name, () => Prefs.TakeChanges() is { } values ? Writing(file, values) : null);
     }
 
-    /// <summary>The refusal of a folder that cannot be used is written to its log, where the log can be written.</summary>
+    /// <summary>
+    /// The refusal of a folder that cannot be used, or of a launch that failed while reading it, is written to its log,
+    /// where the log can be written.
+    /// </summary>
     public static DataFolder Open(string path, IHost host)
     {
         FileStream? folderLock = null;
@@ -26,15 +29,26 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             folderLock = Lock(path);
-            log = new LogFile(Path.Combine(path, "game.log"), host);
+            log = LogFile.Open(Path.Combine(path, "game.log"), host);
             return new DataFolder(path, folderLock, log);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
         {
-            var refusal = new LaunchException($"The data folder {path} cannot be used: {error.Message}", error);
+            // The reason comes before the path, which a message box may not be able to draw.
+            LaunchException? refusal = error switch
+            {
+                LaunchException known => known,
+                IOException or UnauthorizedAccessException or ArgumentException =>
+                    new($"The data folder cannot be used: {error.Message} ({path})", error),
+                _ => null,
+            };
+            var isFault = refusal is null;
+            refusal ??= LaunchException.Fault(error);
             if (log is not null)
             {
                 EngineLog.Written -= log.Write;
+                if (isFault)
+                    log.Write(new LogEntry(LogLevel.Error, error.ToString(), error));
                 log.Write(new LogEntry(LogLevel.Error, refusal.Message));
                 log.Dispose();
             }
@@ -57,13 +71,14 @@ internal sealed class DataFolder : IDisposable
     private static FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, "game.lock");
+        DataFile.Require(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new LaunchException($"The game is already running with the data folder {folder}.", error);
+            throw new LaunchException($"The game is already running with this data folder: {folder}", error);
         }
     }
 
@@ -74,6 +89,7 @@ internal sealed class DataFolder : IDisposable
     private static void TakesNewFiles(string folder)
     {
         var probe = Path.Combine(folder, "game.probe");
+        DataFile.Require(probe);
         try
         {
             File.Delete(probe);

@@ -10,7 +10,9 @@ public sealed class GameLoop : IDisposable
     private bool _isPaused;
     private bool _hasEnded;
 
-    /// <exception cref="LaunchException">The data folder cannot be used, or another copy of the game holds it.</exception>
+    /// <exception cref="LaunchException">
+    /// The data folder cannot be used, another copy of the game holds it, or a fault stopped the launch.
+    /// </exception>
     public GameLoop(IHost host, GameDefinition game, LaunchOptions options)
     {
         _host = host;
@@ -25,19 +27,41 @@ public sealed class GameLoop : IDisposable
             throw;
         }
 
-        SynchronizationContext.SetSynchronizationContext(_context);
-        App.Begin(host, game, options.DataFolder);
-        Dice.Seed(options.Seed);
-        foreach (var module in game.Modules.Prepend(typeof(GameLoop).Assembly))
-            OnApplicationLoadAttribute.RunAllIn(module);
-        options.Prepare?.Invoke();
-        Director.Open(game.Scenes);
+        try
+        {
+            SynchronizationContext.SetSynchronizationContext(_context);
+            App.Begin(host, game, options.DataFolder);
+            Dice.Seed(options.Seed);
+            foreach (var module in game.Modules.Prepend(typeof(GameLoop).Assembly))
+                OnApplicationLoadAttribute.RunAllIn(module);
+            options.Prepare?.Invoke();
+            Director.Open(game.Scenes);
+        }
+        catch (Exception error)
+        {
+            var refusal = LaunchException.Fault(error);
+            EngineLog.Exception(error);
+            EngineLog.Error(refusal.Message);
+            _folder.Dispose();
+            EngineLog.DropListeners();
+            SynchronizationContext.SetSynchronizationContext(_outerContext);
+            throw refusal;
+        }
     }
 
+    /// <summary>A fault that escapes a frame ends the run, and is logged first.</summary>
     public void RunUntilQuit()
     {
-        while (!App.IsQuitting)
-            RunFrame();
+        try
+        {
+            while (!App.IsQuitting)
+                RunFrame();
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+            throw;
+        }
     }
 
     public void RunFrame()

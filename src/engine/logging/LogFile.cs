@@ -19,9 +19,22 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
     private int _droppedLines;
     private bool _isClosed;
 
-    public LogFile(string path, IHost host)
-        : this(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0), host)
+    /// <summary>Begins the log anew, in place of the last run's.</summary>
+    /// <exception cref="IOException">Something other than a regular file stands in its place, or it cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot be written, nor removed to be made anew.</exception>
+    public static LogFile Open(string path, IHost host)
     {
+        DataFile.Require(path);
+        try
+        {
+            return new LogFile(Create(path), host);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A file that its owner made read-only, as the game remakes the save. The folder may allow no more.
+            File.Delete(path);
+            return new LogFile(Create(path), host);
+        }
     }
 
     public void Write(LogEntry entry)
@@ -31,9 +44,7 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
         {
             if (_isClosed)
                 return;
-            var dropped = _droppedLines > 0
-                ? LogText.Format(host.Now, LogLevel.Warn, $"Lines dropped while the log could not be written: {_droppedLines}.")
-                : "";
+            var dropped = _droppedLines > 0 ? DroppedNotice() : "";
             var bytes = Encoding.UTF8.GetBytes(dropped + text);
             if (_end + bytes.Length + NoticeRoom > SizeLimit)
             {
@@ -49,22 +60,29 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
         }
     }
 
+    /// <summary>Where the disk allows, the log is left as its next write would leave it: whole lines, and the count of those dropped.</summary>
     public void Dispose()
     {
         lock (file)
         {
+            if (!_isClosed && _droppedLines > 0 && !TryWrite(Encoding.UTF8.GetBytes(DroppedNotice())))
+                TryCut();
             _isClosed = true;
             file.Dispose();
         }
     }
+
+    private static FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+
+    private string DroppedNotice() =>
+        LogText.Format(host.Now, LogLevel.Warn, $"Lines dropped while the log could not be written: {_droppedLines}.");
 
     private bool TryWrite(byte[] bytes)
     {
         try
         {
             // A write that failed may have left part of a line behind.
-            if (file.Length > _end)
-                file.SetLength(_end);
+            Cut();
             file.Position = _end;
             file.Write(bytes);
             file.Flush();
@@ -75,5 +93,23 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
         {
             return false;
         }
+    }
+
+    private void TryCut()
+    {
+        try
+        {
+            Cut();
+        }
+        catch (IOException)
+        {
+            // The half line stays, as after a crash.
+        }
+    }
+
+    private void Cut()
+    {
+        if (file.Length > _end)
+            file.SetLength(_end);
     }
 }

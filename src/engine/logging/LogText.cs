@@ -26,7 +26,19 @@ internal static class LogText
                 text.Append(kept[written]);
         }
         if (written < kept.Length || message.Length > EntryLimit)
-            text.Append(CultureInfo.InvariantCulture, $" [cut: the entry has {message.Length} characters]");
+            text.Append(CutMark(message));
         return text.Append('\n').ToString();
     }
+
+    /// <summary>The start of a message, as long as the log keeps of an entry, marked where it is cut.</summary>
+    public static string Shorten(string message)
+    {
+        if (message.Length <= EntryLimit)
+            return message;
+        var kept = char.IsHighSurrogate(message[EntryLimit - 1]) ? EntryLimit - 1 : EntryLimit;
+        return message[..kept] + CutMark(message);
+    }
+
+    private static string CutMark(string message) =>
+        string.Create(CultureInfo.InvariantCulture, $" [cut: the entry has {message.Length} characters]");
 }

@@ -1,8 +1,9 @@
 namespace BlueLine.Engine.Preferences;
 
 /// <summary>Carries one file's changes to the disk, off the main thread. Only the newest write is ever waiting.</summary>
+/// <param name="failed">Called on the writing thread with each failure.</param>
 /// <param name="startedFailing">Called on the main thread when a write fails, unless the one before it failed too.</param>
-internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite, Action startedFailing)
+internal sealed class BackgroundWriter(Func<Action?> takeWrite, Action<Exception> failed, Action startedFailing)
 {
     private const double RetrySeconds = 2;
 
@@ -67,7 +68,7 @@ internal sealed class BackgroundWriter(string fileName, Func<Action?> takeWrite,
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"{fileName} could not be written, and will be tried again: {error.Message}");
+            failed(error);
             return false;
         }
     }

@@ -79,6 +79,9 @@ public class LocalBackend : IBackend
     private void ReportCrash(LogEntry entry)
     {
         if (CollectsCrashReports && entry.Exception is not null)
-            _crashes.Add(new { Time = Clock.UtcNow, App.Version, Fatal = ReportsUncaughtExceptionsAsFatal, entry.Message });
+        {
+            _crashes.Add(
+                new { Time = Clock.UtcNow, App.Version, Fatal = ReportsUncaughtExceptionsAsFatal, Message = entry.ShortMessage });
+        }
     }
 }

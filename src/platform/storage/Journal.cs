@@ -5,7 +5,9 @@ namespace BlueLine.Platform.Storage;
 
 /// <summary>
 /// A file of the data folder with one JSON object to a line, to which any thread may add. When it is full it becomes the
-/// ".old" file, in place of the previous one. A folder in the place of either leaves it unkept for the run.
+/// ".old" file, in place of the previous one. Anything but a regular file in the place of either leaves it unkept for the
+/// run. It holds none of the player's progress, so its failures are only logged: once when they begin, and once when they
+/// end.
 /// </summary>
 internal sealed class Journal
 {
@@ -15,46 +17,76 @@ internal sealed class Journal
     private const int WaitingLimit = 10_000;
 
     private readonly ConcurrentQueue<object> _waiting = [];
+    private readonly string _name;
     private readonly string _path;
     private readonly bool _isKept;
+    private int _droppedEntries;
+    private bool _isFailing;
 
     public Journal(string name)
     {
-        _path = Path.Combine(App.DataFolder, name);
-        if (new[] { _path, _path + ".old" }.FirstOrDefault(Directory.Exists) is { } folder)
+        (_name, _path) = (name, Path.Combine(App.DataFolder, name));
+        if (new[] { _path, _path + ".old" }.Select(DataFile.Obstacle).FirstOrDefault(obstacle => obstacle is not null) is { } obstacle)
         {
-            var obstacle = Path.GetFileName(folder);
-            EngineLog.Warning($"{name} cannot be opened, so this run's entries are not kept: {obstacle} is a folder.");
+            EngineLog.Warning($"{name} cannot be opened, so this run's entries are not kept: {obstacle}");
             return;
         }
 
         _isKept = true;
         Action write = WriteWaiting;
-        BackgroundFiles.Add(name, () => _waiting.IsEmpty ? null : write);
+        BackgroundFiles.AddQuiet(() => _waiting.IsEmpty ? null : write);
     }
 
     /// <param name="entry">It is serialised later, on another thread, so it must not change.</param>
     public void Add(object entry)
     {
-        if (_isKept && _waiting.Count < WaitingLimit)
+        if (!_isKept)
+            return;
+        if (_waiting.Count < WaitingLimit)
             _waiting.Enqueue(entry);
+        else
+            Interlocked.Increment(ref _droppedEntries);
     }
 
     private void WriteWaiting()
     {
+        try
+        {
+            WriteAll();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_isFailing)
+                EngineLog.Warning($"{_name} cannot be written, and is tried again until it can be: {error.Message}");
+            _isFailing = true;
+            throw;
+        }
+
+        if (_isFailing)
+            EngineLog.Info($"{_name} is written again. Entries dropped meanwhile: {Interlocked.Exchange(ref _droppedEntries, 0)}.");
+        _isFailing = false;
+    }
+
+    // An entry leaves the queue only once it is on the disk, so that a failed write loses none.
+    private void WriteAll()
+    {
         while (!_waiting.IsEmpty)
         {
+            DataFile.Require(_path);
             if (new FileInfo(_path) is { Exists: true, Length: >= SizeLimit })
                 File.Move(_path, _path + ".old", overwrite: true);
 
-            using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
             MoveToFreshLine(file);
-            while (file.Position < SizeLimit && _waiting.TryDequeue(out var entry))
+            while (file.Position < SizeLimit && _waiting.TryPeek(out var entry))
+            {
                 file.Write([.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n']);
+                _waiting.TryDequeue(out _);
+            }
         }
     }
 
-    // A line that a crash cut short must not spoil the next one.
+    // A line that a crash or a failed write cut short must not spoil the next one.
     private static void MoveToFreshLine(FileStream file)
     {
         file.Position = Math.Max(0, file.Length - 1);
