@@ -16,6 +16,10 @@ public sealed class DataFolderTests
         // The parser's message quotes a misspelt word in full.
         ["a huge misspelt word"] = () => [.. "{\"gm_general_money\": tru"u8, .. Enumerable.Repeat((byte)'x', 4 << 20), .. "}"u8],
         ["noise after the start of a word"] = () => [(byte)'n', .. Noise(4096)],
+
+        // It would parse, but no save of the game is anywhere near so large.
+        ["larger than the limit"] = () =>
+            [.. "{\"gm_general_money\": 999, \"padding\": \""u8, .. Enumerable.Repeat((byte)'x', SafeFile.SizeLimit), .. "\"}"u8],
     };
 
     public static TheoryData<string> Damages => [.. s_damages.Keys];
@@ -86,21 +90,55 @@ public sealed class DataFolderTests
     }
 
     [Theory]
-    [InlineData("prefs.json")]
-    [InlineData("prefs.json.bak", "prefs.json")]
-    public void AFolderInThePlaceOfTheSaveOrOfItsBackupIsRefusedAndTheLogSaysWhy(string folder, params string[] files)
+    [InlineData("prefs.json", Obstacle.Folder)]
+    [InlineData("prefs.json", Obstacle.Pipe)]
+    [InlineData("prefs.json", Obstacle.Device)]
+    [InlineData("prefs.json.bak", Obstacle.Folder)]
+    [InlineData("prefs.json.bak", Obstacle.Pipe)]
+    [InlineData("prefs.json.tmp", Obstacle.Folder)]
+    [InlineData("prefs.json.tmp", Obstacle.Device)]
+    [InlineData("game.probe", Obstacle.Folder)]
+    [InlineData("game.log", Obstacle.Folder)]
+    [InlineData("game.log", Obstacle.Pipe)]
+    [InlineData("game.lock", Obstacle.Folder)]
+    public async Task AnythingButARegularFileInTheFolderIsOwnPlacesIsRefusedAndTheLogSaysWhy(string file, Obstacle obstacle)
+    {
+        var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
+        var log = Path.Combine(data, "game.log");
+        try
+        {
+            File.WriteAllText(Path.Combine(data, "prefs.json"), "{}");
+            File.WriteAllText(log, "The last run.\n");
+            obstacle.Put(Path.Combine(data, file));
+
+            // A pipe that is opened waits for its other end, for ever.
+            var refusal = await Task.Run(() => Refusal(data)).WaitAsync(TimeSpan.FromSeconds(30));
+
+            Assert.Equal($"The data folder cannot be used: {obstacle.Reason(file)} ({data})", refusal);
+            if (file is not ("game.log" or "game.lock"))
+                Assert.EndsWith($"ERROR {refusal}\n", File.ReadAllText(log));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFaultWhileStartingIsLoggedAndRefusedAndLeavesTheFolderFree()
     {
         var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
         try
         {
-            Directory.CreateDirectory(Path.Combine(data, folder));
-            Array.ForEach(files, file => File.WriteAllText(Path.Combine(data, file), "{}"));
-            File.WriteAllText(Path.Combine(data, "game.log"), "The last run.\n");
+            var options = new LaunchOptions(data, 1) { Prepare = () => throw new InsufficientExecutionStackException("Out of stack.") };
 
-            var refusal = Refusal(data);
+            var refusal = Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, options));
 
-            Assert.Contains($"cannot be used: {folder} is a folder", refusal);
-            Assert.EndsWith($"ERROR {refusal}\n", File.ReadAllText(Path.Combine(data, "game.log")));
+            Assert.Equal("The game stopped on a fault: Out of stack.", refusal.Message);
+            var log = File.ReadAllText(Path.Combine(data, "game.log"));
+            Assert.Contains(nameof(InsufficientExecutionStackException), log);
+            Assert.EndsWith($"ERROR {refusal.Message}\n", log);
+            new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(data, 1)).Dispose();
         }
         finally
         {

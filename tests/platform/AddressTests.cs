@@ -1,5 +1,6 @@
 using BlueLine.Platform;
 using BlueLine.Platform.Addresses;
+using BlueLine.Tests.Engine;
 using BlueLine.Tests.Framework;
 
 namespace BlueLine.Tests.Platform;
@@ -21,6 +22,27 @@ public sealed class AddressTests
         Assert.Equal(timeServer, PlatformServices.Addresses.TimeServerAddress);
         Assert.Equal(complaints, game.Lines("settings.json is ignored").Length);
         Assert.DoesNotContain(game.Lines("settings.json is ignored"), line => line.Contains("nonsense"));
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.Device)]
+    [InlineData(null)]
+    public void ASettingsFileThatIsNotARegularFileOrIsTooLargeIsIgnoredWithOneWarning(Obstacle? obstacle)
+    {
+        using var game = BareGame.Launch();
+        var path = Path.Combine(game.DataFolder, "settings.json");
+        game.Relaunch(whileClosed: () =>
+        {
+            // A comment may be of any length, but no list of addresses is anywhere near so long.
+            File.WriteAllText(path, $$"""{ "timeServer": "clock.test" /* {{new string('x', 1 << 20)}} */ }""");
+            obstacle?.Put(path);
+        });
+
+        Assert.Equal("", PlatformServices.Addresses.TimeServerAddress);
+        var warning = Assert.Single(game.Lines("settings.json is ignored"));
+        Assert.EndsWith(obstacle?.Reason("settings.json") ?? "It is larger than 1 MiB.", warning);
     }
 
     [Theory]

@@ -73,6 +73,24 @@ public sealed class LogFileTests
             Encoding.UTF8.GetString(disk.ToArray()).Split('\n'));
     }
 
+    [Theory]
+    [InlineData(false, "\n2025-03-05 12:00:00.000 WARN Lines dropped while the log could not be written: 2.")]
+    [InlineData(true, "")]
+    public void AtTheEndTheLogIsCutToWholeLinesAndCountsTheDroppedOnesWhereTheDiskAllows(bool isFull, string notice)
+    {
+        var disk = new Disk();
+        var log = new LogFile(disk, new HeadlessHost());
+        log.Write(new LogEntry(LogLevel.Info, "before"));
+        disk.IsFull = true;
+        log.Write(new LogEntry(LogLevel.Info, "lost"));
+        log.Write(new LogEntry(LogLevel.Info, "lost as well"));
+
+        disk.IsFull = isFull;
+        log.Dispose();
+
+        Assert.Equal($"{Start} INFO before{notice}\n", Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
     /// <summary>A disk that, when full, takes the start of a write and then refuses it, as a real one does.</summary>
     private sealed class Disk : MemoryStream
     {

@@ -1,9 +1,11 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using BlueLine.Game.Online;
 using BlueLine.Platform;
 using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
 using BlueLine.Platform.Notifications;
+using BlueLine.Tests.Engine;
 
 namespace BlueLine.Tests.Game.Online;
 
@@ -51,29 +53,34 @@ public sealed class ServiceFileTests
     }
 
     [Theory]
-    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile)]
-    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile)]
-    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old")]
-    public void AFileThatIsAFolderIsLeftAloneAndTriedNoMore(string file, string folder)
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile, Obstacle.Folder)]
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile, Obstacle.Pipe)]
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile + ".tmp", Obstacle.Folder)]
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile + ".tmp", Obstacle.Pipe)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Folder)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Pipe)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Device)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old", Obstacle.Folder)]
+    public void AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
     {
         using var game = TestGame.InMenu();
 
         game.Relaunch(() =>
         {
-            File.Delete(game.PathOf(folder));
-            Directory.CreateDirectory(game.PathOf(folder));
+            obstacle.Put(game.PathOf(place));
             // A full journal is moved aside by its next entry.
-            if (folder != file)
+            if (place.EndsWith(".old"))
                 File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
         });
         game.WaitForMenu();
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
         PlatformServices.Backend.LogEvent("after");
         game.Advance(seconds: 5);
+        var warning = Assert.Single(game.Log, entry => entry.Message.StartsWith($"{file} cannot be opened"));
         game.Relaunch();
 
         Assert.Empty(game.Errors);
-        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"{file} cannot be opened"));
+        Assert.EndsWith(obstacle.Reason(place), warning.Message);
     }
 
     [Fact]
@@ -95,16 +102,21 @@ public sealed class ServiceFileTests
         Assert.InRange(bytes, 1 << 20, 2_100_000);
     }
 
-    [Fact]
-    public void AnExceptionThatEscapesIsKeptAsACrashReport()
+    [Theory]
+    [InlineData("The doors jammed.")]
+    [InlineData("The doors jammed \u001b[2J", 1 << 20)]
+    public void AnExceptionThatEscapesIsKeptAsACrashReportOfAFewKilobytes(string message, int padding = 0)
     {
         using var game = TestGame.InMenu();
         game.WaitForServices();
 
-        Task.FromException(new InvalidOperationException("The doors jammed.")).Forget();
+        Task.FromException(new InvalidOperationException(message + new string('x', padding))).Forget();
         game.Frame();
         game.Relaunch();
 
-        Assert.Contains("The doors jammed.", Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile))));
+        var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile)));
+        Assert.Contains(JsonSerializer.Serialize(message)[1..^1], report);
+        Assert.InRange(report.Length, 1, 8 << 10);
+        Assert.DoesNotContain(report, char.IsControl);
     }
 }

@@ -118,6 +118,42 @@ public sealed class ServiceScreenTests
         Assert.Equal(1, toasts());
     }
 
+    [Fact]
+    public void AJournalThatFailsWhileTheGameRunsSaysSoOnceAndAgainWhenItRecovers()
+    {
+        using var game = TestGame.InMenu();
+        var journal = game.PathOf(LocalBackend.AnalyticsFile);
+        var toasts = CountSavingToasts(game);
+        File.Delete(journal);
+        var obstacle = Directory.CreateDirectory(journal);
+        PlatformServices.Backend.LogEvent("waiting");
+        // While it fails, its entries wait, up to ten thousand.
+        for (var number = 1; number < 10_005; number++)
+            PlatformServices.Backend.LogEvent($"more_{number}");
+        game.Advance(seconds: 7);
+
+        Assert.Equal(0, toasts());
+        Assert.Empty(game.Errors);
+        Assert.EndsWith("analytics.jsonl is a folder.", Assert.Single(Lines(game, "analytics.jsonl cannot be written")));
+
+        obstacle.Delete();
+        game.AdvanceUntil(() => Lines(game, "analytics.jsonl is written again").Length > 0);
+        Assert.Equal(
+            "analytics.jsonl is written again. Entries dropped meanwhile: 5.",
+            Assert.Single(Lines(game, "analytics.jsonl is written again")));
+        Assert.Contains("\"waiting\"", File.ReadAllText(journal + ".old"));
+
+        // The save's own failure is still told.
+        Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
+        PlayerData.instance.IncreaseMoney(1);
+        game.AdvanceUntil(() => game.Errors.Any(error => error.StartsWith("prefs.json could not be written")));
+        game.Advance(seconds: 0.5);
+        Assert.Equal(1, toasts());
+    }
+
+    private static string[] Lines(TestGame game, string start) =>
+        [.. game.Log.Select(entry => entry.Message).Where(message => message.StartsWith(start))];
+
     /// <summary>Counts from now on the times that the notice of a failing save comes up.</summary>
     private static Func<int> CountSavingToasts(TestGame game)
     {

@@ -1,0 +1,40 @@
+using Mono.Unix.Native;
+
+namespace BlueLine.Tests.Engine;
+
+/// <summary>Something other than a regular file, where a file of the data folder belongs.</summary>
+public enum Obstacle
+{
+    Folder,
+
+    /// <summary>Opening it waits for the other end.</summary>
+    Pipe,
+
+    /// <summary>A link to a device that never ends.</summary>
+    Device,
+}
+
+public static class Obstacles
+{
+    /// <summary>Puts it in the place of the file, if there is one.</summary>
+    public static void Put(this Obstacle obstacle, string path)
+    {
+        File.Delete(path);
+        switch (obstacle)
+        {
+            case Obstacle.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Obstacle.Pipe:
+                Assert.Equal(0, Syscall.mkfifo(path, FilePermissions.DEFFILEMODE));
+                break;
+            case Obstacle.Device:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+    }
+
+    /// <summary>What the game says of it.</summary>
+    public static string Reason(this Obstacle obstacle, string file) =>
+        obstacle == Obstacle.Folder ? $"{file} is a folder." : $"{file} is not a regular file.";
+}
