@@ -12,6 +12,7 @@ missing=()
 library() { [[ $libraries == *"$1"* ]] || missing+=("$2"); }
 font() { [[ ";$fonts" == *";$1;"* ]] || missing+=("$2"); }
 program() { command -v "$1" >/dev/null || missing+=("$2"); }
+present() { [[ -e $1 ]] || missing+=("$2"); }
 
 game() {
   library libicuuc.so libicu
@@ -28,6 +29,8 @@ game() {
   font Inter fonts-inter
   font 'Noto Sans Arabic' fonts-noto-core
   font 'Noto Sans CJK JP' fonts-noto-cjk
+  # The box that says why the game cannot start draws with the X server's own fonts, which fontconfig does not list.
+  present /usr/share/fonts/X11/misc/9x15.pcf.gz xfonts-base
 }
 
 case $1 in

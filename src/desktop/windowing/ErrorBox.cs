@@ -1,11 +1,36 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace BlueLine.Desktop.Windowing;
 
 /// <summary>A message for someone who started the game from an icon, and so never sees what it writes.</summary>
-internal static class ErrorBox
+internal static partial class ErrorBox
 {
+    // On Linux, the C library's number for the locale's kind of characters.
+    private const int Characters = 0;
+
     /// <summary>Returns when it has been closed. Where there is no display it shows nothing, and returns at once.</summary>
-    public static unsafe void Show(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    /// <remarks>
+    /// On X the box draws its text in the fonts of the locale that the environment names. Where that locale is not installed,
+    /// the C library falls back on plain ASCII, and the text ends at its first other letter, such as one in a folder's name;
+    /// so the box starts from UTF-8 characters, which the environment's locale replaces wherever it can be had.
+    /// </remarks>
+    public static unsafe void Show(string title, string message)
+    {
+        var before = OperatingSystem.IsLinux() ? Marshal.PtrToStringUTF8(setlocale(Characters, null)) : null;
+        if (before is not null)
+            setlocale(Characters, "C.UTF-8");
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        }
+        finally
+        {
+            if (before is not null)
+                setlocale(Characters, before);
+        }
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint setlocale(int category, string? locale);
 }
