@@ -67,14 +67,15 @@ internal sealed class DataFolder : IDisposable
     private static Action Writing(SafeFile file, KeyValuePair<string, object>[] values) =>
         () => file.Write(PrefsFormat.Format(values));
 
-    // The system drops the lock with the process, so a crash leaves nothing to clean up.
+    // The system drops the lock with the process, so a crash leaves nothing to clean up. Nothing is written to the file,
+    // so one that its owner made read-only serves as well.
     private static FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, "game.lock");
         DataFile.Require(path);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
