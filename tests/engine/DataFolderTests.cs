@@ -130,7 +130,10 @@ public sealed class DataFolderTests
         var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
         try
         {
-            var options = new LaunchOptions(data, 1) { Prepare = () => throw new InsufficientExecutionStackException("Out of stack.") };
+            var options = new LaunchOptions(data, 1)
+            {
+                Prepare = () => throw new InsufficientExecutionStackException("Out of stack."),
+            };
 
             var refusal = Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, options));
 

@@ -60,7 +60,10 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
         }
     }
 
-    /// <summary>Where the disk allows, the log is left as its next write would leave it: whole lines, and the count of those dropped.</summary>
+    /// <summary>
+    /// Where the disk allows, the log is left as its next write would leave it: in whole lines, with the count of those
+    /// dropped.
+    /// </summary>
     public void Dispose()
     {
         lock (file)

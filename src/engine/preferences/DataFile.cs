@@ -8,22 +8,18 @@ namespace BlueLine.Engine.Preferences;
 /// </summary>
 public static class DataFile
 {
-    /// <summary>What stands in the place of a file that can be read and replaced, without opening it.</summary>
-    /// <returns>Null where there is nothing, or a regular file (a link to one is fine); otherwise the sentence that says what is there.</returns>
-    public static string? Obstacle(string path)
-    {
-        var name = Path.GetFileName(path);
-        if (Directory.Exists(path))
-            return $"{name} is a folder.";
-        if (OperatingSystem.IsWindows() || Syscall.stat(path, out var status) != 0)
-            return null;
-        return (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFREG ? null : $"{name} is not a regular file.";
-    }
+    /// <summary>What stands in the place of files that can be read and replaced, looked at without opening them.</summary>
+    /// <returns>
+    /// Null where each place holds nothing, or a regular file (a link to one is fine); otherwise the sentence that says what
+    /// is in the first place that does not.
+    /// </returns>
+    public static string? Obstacle(params IEnumerable<string> paths) =>
+        paths.Select(ObstacleAt).FirstOrDefault(obstacle => obstacle is not null);
 
-    /// <exception cref="IOException">One of them is not a regular file, as <see cref="Obstacle"/> tells.</exception>
+    /// <exception cref="IOException">Something other than a regular file stands in one of the places.</exception>
     public static void Require(params IEnumerable<string> paths)
     {
-        if (paths.Select(Obstacle).FirstOrDefault(obstacle => obstacle is not null) is { } obstacle)
+        if (Obstacle(paths) is { } obstacle)
             throw new IOException(obstacle);
     }
 
@@ -39,5 +35,15 @@ public static class DataFile
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
+    }
+
+    private static string? ObstacleAt(string path)
+    {
+        var name = Path.GetFileName(path);
+        if (Directory.Exists(path))
+            return $"{name} is a folder.";
+        if (OperatingSystem.IsWindows() || Syscall.stat(path, out var status) != 0)
+            return null;
+        return (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFREG ? null : $"{name} is not a regular file.";
     }
 }

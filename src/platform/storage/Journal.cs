@@ -26,7 +26,7 @@ internal sealed class Journal
     public Journal(string name)
     {
         (_name, _path) = (name, Path.Combine(App.DataFolder, name));
-        if (new[] { _path, _path + ".old" }.Select(DataFile.Obstacle).FirstOrDefault(obstacle => obstacle is not null) is { } obstacle)
+        if (DataFile.Obstacle(_path, _path + ".old") is { } obstacle)
         {
             EngineLog.Warning($"{name} cannot be opened, so this run's entries are not kept: {obstacle}");
             return;
