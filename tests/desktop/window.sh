@@ -74,7 +74,9 @@ refuses_in_box() {
 
 # Usage: as_player COMMAND...
 # Root, and root of a namespace, write through any permission; without their capabilities they are players like others.
-as_player() { setpriv --inh-caps=-all --ambient-caps=-all --bounding-set=-all -- "$@"; }
+# The command takes the place of setpriv, so that a game started this way is still the process that was started.
+player=(setpriv --inh-caps=-all --ambient-caps=-all --bounding-set=-all --)
+as_player() { "${player[@]}" "$@"; }
 
 # Usage: small_disk DIR OPTIONS
 small_disk() {
@@ -85,7 +87,8 @@ small_disk() {
 
 window_is_open() { window=$(xdotool search --onlyvisible --name '^Blue Line$'); }
 
-look() { import -silent -window "$window" miff:- | convert - "$@"; }
+# A window that is gone as it is taken can keep import waiting for ever.
+look() { timeout 10 import -silent -window "$window" miff:- | convert - "$@"; }
 
 # A screen's main action is its largest patch of orange. Sets $x and $y to the middle of it.
 main_action_shows() {
@@ -118,15 +121,52 @@ accept_closes_dialog() {
   ! main_action_is_near "$accept_x" "$accept_y"
 }
 
-# Usage: opens_menu DATA_FOLDER HOW
-opens_menu() {
-  LANG=en_GB.UTF-8 ./play.sh --data-dir "$1" --seed 1 2>"$work/stderr" &
+# Usage: shows_menu DATA_FOLDER HOW [COMMAND...]
+# Launches the game, through the command if one is given, and waits for the menu. Sets $took to the milliseconds between.
+shows_menu() {
+  local started=${EPOCHREALTIME/./}
+  LANG=en_GB.UTF-8 "${@:3}" ./play.sh --data-dir "$1" --seed 1 2>"$work/stderr" &
   game=$!
   eventually "no window opened $2" window_is_open
   eventually "the menu did not open $2" menu_shows
+  took=$(((${EPOCHREALTIME/./} - started) / 1000))
+}
+
+# Usage: quits HOW
+quits() {
   kill -TERM "$game"
-  wait "$game" || fail "the game did not end cleanly $2"
+  wait "$game" || fail "the game did not end cleanly $1"
   game=
+}
+
+# Usage: opens_menu DATA_FOLDER HOW [COMMAND...]
+opens_menu() {
+  shows_menu "$@"
+  quits "$2"
+}
+
+# Usage: measures_menu DATA_FOLDER HOW
+# Sets $took, and $resident to the kilobytes of memory that the game holds once the menu has settled.
+measures_menu() {
+  shows_menu "$@"
+  sleep 2
+  resident=$(ps -o rss= -p "$game") || fail "the game ended early $2"
+  resident=${resident// /}
+  quits "$2"
+}
+
+# Usage: plays_lesson DATA_FOLDER HOW [COMMAND...]
+# The lesson that the menu's main actions lead to is the first thing that the analytics keep.
+plays_lesson() {
+  shows_menu "$@"
+  eventually "the lesson was not kept in the analytics $2" lesson_is_kept
+  quits "$2"
+}
+
+lesson_is_kept() {
+  ! main_action_shows || xdotool mousemove --window "$window" "$x" "$y" click 1
+  sleep 1
+  grep -q "Event successfully logged" "$work/data/game.log"
 }
 
 # Usage: logs_after_main_action LOG
@@ -134,6 +174,29 @@ logs_after_main_action() {
   ! main_action_shows || xdotool mousemove --window "$window" "$x" "$y" click 1
   sleep 1
   grep -q "Lines dropped while the log could not be written: [1-9]" "$1"
+}
+
+# Usage: refuses_promptly WHAT COMMAND...
+# A refusal that waits for something that never comes would still show its box, in the end.
+refuses_promptly() {
+  local started=$SECONDS
+  refuses_in_box "$@"
+  ((SECONDS - started < 15)) || fail "the game took $((SECONDS - started)) s to refuse $1"
+}
+
+# Usage: said WHAT LINE
+# The one line that a refused launch wrote.
+said() { [[ $(<"$work/said") == $2 ]] || fail "the game did not say why it refused $1: $(<"$work/said")"; }
+
+# Usage: last_error_is REASON
+last_error_is() {
+  [[ $(grep ' ERROR ' "$work/data/game.log" | tail -n 1) == *"$1"* ]] || fail "the log does not say that $1"
+}
+
+# Usage: warned_once PATTERN
+# Whether game.log has one warning that starts so, and no error.
+warned_once() {
+  (($(grep -c " WARN $1" "$work/data/game.log") == 1)) && ! grep -q ' ERROR ' "$work/data/game.log"
 }
 
 # Usage: look_at_top FILE
@@ -153,6 +216,7 @@ refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
 refuses_in_box "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"
 refuses_in_box "an unusable data folder" ./play.sh --data-dir /dev/null/data
+said "an unusable data folder" "The data folder cannot be used: * (/dev/null/data)"
 
 # Root writes through any permissions, but not onto a read-only file system.
 small_disk "$work/read-only" ro,size=64k || chmod a-w "$work/read-only"
@@ -175,6 +239,7 @@ eventually "the click was not saved" click_is_saved
 eventually "the player has no save" grep -q '"gm_' "$save"
 eventually "no picture followed the dialog" picture_replaces_dialog
 refuses_in_box "a second copy" ./play.sh --data-dir "$work/data"
+said "a second copy" "The game is already running with this data folder: $work/data"
 
 kill -TERM "$game"
 wait "$game" || fail "the game did not end cleanly"
@@ -185,21 +250,78 @@ game=
 chmod 555 "$work/data"
 refuses_in_box "a data folder that takes no new file" as_player ./play.sh --data-dir "$work/data"
 chmod 755 "$work/data"
-grep -q "ERROR The data folder .* cannot be used" "$work/data/game.log" || fail "the log does not say why the folder was refused"
+grep -q "ERROR The data folder cannot be used: " "$work/data/game.log" || fail "the log does not say why the folder was refused"
 
-# Every playtime gift below the saved level counts as paid, and there are six, not two billion.
+# Every save is written beside the save first, so a folder in that place would refuse every save of the run.
+mkdir "$save.tmp"
+refuses_in_box "a folder in the place of the next save" ./play.sh --data-dir "$work/data"
+rmdir "$save.tmp"
+last_error_is "prefs.json.tmp is a folder."
+
+# A save that is a device or a pipe would be read without end, or wait for ever for a writer; the game refuses it at once
+# rather than fill the memory or hang before its window.
+mv "$save" "$work/kept.json"
+ln -s /dev/zero "$save"
+refuses_promptly "a save that is a device" ./play.sh --data-dir "$work/data"
+said "a save that is a device" "The data folder cannot be used: prefs.json is not a regular file. ($work/data)"
+rm "$save"
+mkfifo "$save"
+refuses_promptly "a save that is a pipe" ./play.sh --data-dir "$work/data"
+said "a save that is a pipe" "The data folder cannot be used: prefs.json is not a regular file. ($work/data)"
+rm "$save"
+mv "$work/kept.json" "$save"
+
+# settings.json is optional, so one that is a pipe is only passed over.
+mkfifo "$work/data/settings.json"
+opens_menu "$work/data" "with settings.json a pipe"
+rm "$work/data/settings.json"
+warned_once 'settings\.json is ignored' || fail "the pipe in the place of settings.json was not logged as one warning"
+
+# A log that its owner has made read-only is his to replace, and the game does. A folder in the place of the log, or of
+# the file that shows whether the folder takes new ones, refuses the launch and says which.
+chmod 444 "$work/data/game.log"
+opens_menu "$work/data" "over a read-only log" "${player[@]}"
+as_player test -w "$work/data/game.log" || fail "the read-only log was not made anew"
+for each in game.log game.probe; do
+  rm -f "$work/data/$each"
+  mkdir "$work/data/$each"
+  refuses_in_box "a folder in the place of $each" ./play.sh --data-dir "$work/data"
+  rmdir "$work/data/$each"
+  [[ $(<"$work/said") == *"$each is a folder."* ]] || fail "the game did not say that $each is a folder: $(<"$work/said")"
+done
+
+# The analytics are for the game's makers: when they cannot be kept the log says so once, and the player is not told
+# that the game cannot be saved.
+plays_lesson "$work/data" "into the lesson"
+test -s "$work/data/analytics.jsonl" || fail "the lesson was not kept in the analytics"
+chmod 444 "$work/data/analytics.jsonl"
+plays_lesson "$work/data" "with read-only analytics" "${player[@]}"
+chmod 644 "$work/data/analytics.jsonl"
+warned_once 'analytics\.jsonl cannot be written' || fail "the read-only analytics were not logged as one warning"
+
+# Every playtime gift below the saved level counts as paid, and there are six, not two billion. This launch over a whole
+# save is the one that the launch over a damaged save is measured against.
 jq '.gm_gifts_playtimeLevel = 2000000000' "$save" >"$work/odd.json"
 mv "$work/odd.json" "$save"
-opens_menu "$work/data" "with two billion playtime gifts paid"
+measures_menu "$work/data" "with two billion playtime gifts paid"
+whole=("$took" "$resident")
 
-# A damaged save of 50 MB gives way to its backup, and the log says where the damage is rather than what it is. Without
-# the backup the player would be new, and would meet the privacy dialog rather than the menu.
+# A damaged save of 200 MB gives way to its backup, and the log says where the damage is rather than what it is. Without
+# the backup the player would be new, and would meet the privacy dialog rather than the menu. The damage is found
+# without the whole file in memory, so the game holds no more and starts no later than over a whole save.
 cp "$save" "$save.bak"
-{ printf '{"gm_general_money": tru' && head -c 50M /dev/zero | tr '\0' x && printf '}'; } >"$save"
-opens_menu "$work/data" "over a damaged save of 50 MB"
+{ printf '{"gm_general_money": tru' && head -c 200M /dev/zero | tr '\0' x && printf '}'; } >"$save"
+measures_menu "$work/data" "over a damaged save of 200 MB"
+damaged=("$took" "$resident")
+echo "Launch to menu: ${whole[0]} ms over a whole save, ${damaged[0]} ms over a damaged one of 200 MB."
+echo "Memory at the menu: ${whole[1]} kB over a whole save, ${damaged[1]} kB over a damaged one of 200 MB."
 logged=$(stat -c %s "$work/data/game.log")
 ((logged < 1 << 20)) || fail "the damaged save made a log of $logged bytes"
-test -s "$save.damaged" || fail "the damaged save was not set aside"
+kept=("$save".damaged*)
+test -s "${kept[0]}" || fail "the damaged save was not set aside"
+rm -f "$save".damaged*
+((damaged[1] * 10 <= whole[1] * 11)) || fail "the damaged save took ${damaged[1]} kB of memory, against ${whole[1]} kB"
+((damaged[0] <= whole[0] + 1000)) || fail "the launch over the damaged save took ${damaged[0]} ms, against ${whole[0]} ms"
 
 # On a disk that fills up after the first save, the player is told once, and that save stays as it was.
 full=$work/full
@@ -232,9 +354,16 @@ else
   # log nothing, but the lesson that their main actions lead to does.
   rm "$full/filler"
   eventually "the log did not go on once the disk had room" logs_after_main_action "$full/data/game.log"
+  eventually "the save did not go on once the disk had room" grep -Eqs '"Is_PolicyPrivacy_Accept": ?1' "$full/data/prefs.json"
 
+  # A quit on a full disk leaves the save whole, and the log with no line cut in half.
+  head -c 4M /dev/zero >"$full/filler" 2>/dev/null || true
   kill -TERM "$game"
   wait "$game" || fail "the game did not end cleanly on the full disk"
   game=
+  jq -e '.Is_PolicyPrivacy_Accept == 1 and has("gm_general_money")' "$full/data/prefs.json" >/dev/null ||
+    fail "the save on the full disk was spoilt at the quit"
+  [[ -s $full/data/game.log && -z $(tail -c 1 "$full/data/game.log") ]] || fail "the quit on the full disk cut a line of the log"
+  rm "$full/filler"
 fi
 echo "The dialog was accepted, the save written and the picture drawn."
