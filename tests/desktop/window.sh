@@ -54,6 +54,7 @@ box_shows() {
 # Usage: refuses_in_box WHAT COMMAND...
 # A launch that cannot go on also shows its answer in a message box, for whoever started the game from an icon. The box
 # is closed here with the key that it takes for its one button, again and again, since it may show before it listens.
+# Sets $box_width to the box's width in pixels.
 refuses_in_box() {
   "${@:2}" >"$work/said" 2>&1 &
   refusal=$!
@@ -62,7 +63,10 @@ refuses_in_box() {
     ((SECONDS < deadline)) || fail "the message box for $1 did not close"
     if box_shows; then
       shown=1
-      for each in $box; do xdotool key --window "$each" Return 2>/dev/null || true; done
+      for each in $box; do
+        box_width=$(xdotool getwindowgeometry --shell "$each" 2>/dev/null | sed -n 's/^WIDTH=//p')
+        xdotool key --window "$each" Return 2>/dev/null || true
+      done
     fi
     sleep 0.3
   done
@@ -184,6 +188,10 @@ refuses_promptly() {
   ((SECONDS - started < 15)) || fail "the game took $((SECONDS - started)) s to refuse $1"
 }
 
+# Usage: log_is_cut LOG
+# Whether the log ends in part of a line, as the disk refused the rest.
+log_is_cut() { [[ -s $1 && -n $(tail -c 1 "$1") ]] && sleep 1 && [[ -n $(tail -c 1 "$1") ]]; }
+
 # Usage: said WHAT LINE
 # The one line that a refused launch wrote.
 said() { [[ $(<"$work/said") == $2 ]] || fail "the game did not say why it refused $1: $(<"$work/said")"; }
@@ -217,6 +225,13 @@ refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
 refuses_in_box "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"
 refuses_in_box "an unusable data folder" ./play.sh --data-dir /dev/null/data
 said "an unusable data folder" "The data folder cannot be used: * (/dev/null/data)"
+
+# The box draws every letter of a folder's name, even under a locale that the system lacks. One that cannot draw a letter
+# ends its text there, and is far narrower than the box for a name of as many Latin letters.
+refuses_in_box "an unusable data folder of Latin letters" env LANG=en_GB.UTF-8 ./play.sh --data-dir /dev/null/dani
+latin=$box_width
+refuses_in_box "an unusable data folder of Cyrillic letters" env LANG=en_GB.UTF-8 ./play.sh --data-dir /dev/null/дані
+((box_width * 10 >= latin * 9)) || fail "the box for a Cyrillic name is $box_width pixels wide, and $latin for a Latin one"
 
 # Root writes through any permissions, but not onto a read-only file system.
 small_disk "$work/read-only" ro,size=64k || chmod a-w "$work/read-only"
@@ -356,14 +371,26 @@ else
   eventually "the log did not go on once the disk had room" logs_after_main_action "$full/data/game.log"
   eventually "the save did not go on once the disk had room" grep -Eqs '"Is_PolicyPrivacy_Accept": ?1' "$full/data/prefs.json"
 
-  # A quit on a full disk leaves the save whole, and the log with no line cut in half.
+  kill -TERM "$game"
+  wait "$game" || fail "the game did not end cleanly on the small disk"
+  game=
+
+  # A quit on a full disk leaves the save as it was, and the log with no line cut in half. With room for one page of the
+  # log, and no more, the line that would cross into the next page is cut.
+  : >"$full/data/game.log"
   head -c 4M /dev/zero >"$full/filler" 2>/dev/null || true
+  truncate -s -4K "$full/filler"
+  LANG=en_GB.UTF-8 ./play.sh --data-dir "$full/data" --seed 1 2>"$work/stderr" &
+  game=$!
+  eventually "no line of the log was cut on the full disk" log_is_cut "$full/data/game.log"
+  cp "$full/data/prefs.json" "$work/saved.json"
   kill -TERM "$game"
   wait "$game" || fail "the game did not end cleanly on the full disk"
   game=
+  cmp -s "$full/data/prefs.json" "$work/saved.json" || fail "the save changed at the quit on the full disk"
   jq -e '.Is_PolicyPrivacy_Accept == 1 and has("gm_general_money")' "$full/data/prefs.json" >/dev/null ||
     fail "the save on the full disk was spoilt at the quit"
-  [[ -s $full/data/game.log && -z $(tail -c 1 "$full/data/game.log") ]] || fail "the quit on the full disk cut a line of the log"
+  [[ -z $(tail -c 1 "$full/data/game.log") ]] || fail "the quit on the full disk left a line of the log cut"
   rm "$full/filler"
 fi
 echo "The dialog was accepted, the save written and the picture drawn."
