@@ -292,10 +292,10 @@ opens_menu "$work/data" "with settings.json a pipe"
 rm "$work/data/settings.json"
 warned_once 'settings\.json is ignored' || fail "the pipe in the place of settings.json was not logged as one warning"
 
-# A log that its owner has made read-only is his to replace, and the game does. A folder in the place of the log, or of
-# the file that shows whether the folder takes new ones, refuses the launch and says which.
-chmod 444 "$work/data/game.log"
-opens_menu "$work/data" "over a read-only log" "${player[@]}"
+# A log that its owner has made read-only is his to replace, and the game does; the lock is only read. A folder in the
+# place of the log, or of the file that shows whether the folder takes new ones, refuses the launch and says which.
+chmod 444 "$work/data/game.log" "$work/data/game.lock"
+opens_menu "$work/data" "over a read-only log and lock" "${player[@]}"
 as_player test -w "$work/data/game.log" || fail "the read-only log was not made anew"
 for each in game.log game.probe; do
   rm -f "$work/data/$each"
