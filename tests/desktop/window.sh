@@ -241,7 +241,12 @@ else
   refuses_in_box "a read-only data folder" ./play.sh --data-dir "$work/read-only"
 fi
 
-LANG=en_GB.UTF-8 ./play.sh --data-dir "$work/data" --seed 1 2>"$work/stderr" &
+# The new player's game runs without root's rights, over a read-only file left where each save is written first, which
+# is the player's to replace as the save itself is.
+mkdir -p "$work/data"
+: >"$save.tmp"
+chmod 444 "$save.tmp"
+LANG=en_GB.UTF-8 "${player[@]}" ./play.sh --data-dir "$work/data" --seed 1 2>"$work/stderr" &
 game=$!
 eventually "no window opened" window_is_open
 eventually "no privacy dialog showed" main_action_shows
