@@ -11,9 +11,9 @@ internal static partial class ErrorBox
 
     /// <summary>Returns when it has been closed. Where there is no display it shows nothing, and returns at once.</summary>
     /// <remarks>
-    /// On X the box draws its text in the fonts of the locale that the environment names. Where that locale is not installed,
-    /// the C library falls back on plain ASCII, and the text ends at its first other letter, such as one in a folder's name;
-    /// so the box starts from UTF-8 characters, which the environment's locale replaces wherever it can be had.
+    /// On X the box draws its text in the characters of the C library's locale, which it sets from the environment. Where
+    /// the locale named there is not installed, that stays plain ASCII, and the text ends at its first other letter, such
+    /// as one in a folder's name. So the box starts from UTF-8, which an installed locale of the environment replaces.
     /// </remarks>
     public static unsafe void Show(string title, string message)
     {
