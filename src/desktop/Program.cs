@@ -36,11 +36,26 @@ int Play(ParseResult given)
     }
     catch (Exception error)
     {
-        // The game's own refusals say why in its words, and so does whatever else stops it.
-        var message = (error as LaunchException ?? LaunchException.Fault(error)).Message;
-        var status = Fail(message, CannotStart);
-        ErrorBox.Show(DesktopDisplay.Title, message);
+        // The game's own refusals say why in its words, and so does whatever else stops it, followed by all that is known of it.
+        var refusal = error as LaunchException ?? LaunchException.Fault(error);
+        var status = Fail(refusal.Message, CannotStart);
+        if (refusal.IsFault)
+            Console.Error.WriteLine(refusal.InnerException);
+        ShowBox(refusal.Message);
         return status;
+    }
+}
+
+// What stopped the game, such as a library that cannot be loaded, may keep the box from showing too.
+static void ShowBox(string message)
+{
+    try
+    {
+        ErrorBox.Show(DesktopDisplay.Title, message);
+    }
+    catch (Exception error)
+    {
+        Console.Error.WriteLine($"The message box cannot be shown either: {LaunchException.Cause(error)}");
     }
 }
 

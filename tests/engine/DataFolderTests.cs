@@ -124,22 +124,47 @@ public sealed class DataFolderTests
         }
     }
 
-    [Fact]
-    public void AFaultWhileStartingIsLoggedAndRefusedAndLeavesTheFolderFree()
+    // Each gives the fault for a data folder, and the cause that the refusal names.
+    private static readonly Dictionary<string, Func<string, (Exception, string)>> s_faults = new()
+    {
+        ["plain"] = _ => (new InsufficientExecutionStackException("Out of stack."), "Out of stack."),
+        ["within others, on two lines"] = _ => (
+            new AggregateException(new InvalidOperationException("Not now.", new IOException("The disk\nis gone."))),
+            "The disk is gone."),
+
+        // As the runtime words it: a line for each file that the loader tried, of which only one is there.
+        ["a library that cannot be loaded"] = folder => (
+            new AggregateException(new TypeInitializationException("Fonts", new DllNotFoundException($"""
+                Unable to load shared library 'libfonts' or one of its dependencies. Consider using a tool like strace:
+                {folder}/fonts.so: cannot open shared object file: No such file or directory
+                {folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory
+                /elsewhere/libfonts.so: cannot open shared object file: No such file or directory
+                """))),
+            $"libfonts cannot be loaded ({folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory)"),
+        ["a library that the runtime words otherwise"] = _ => (
+            new TypeInitializationException("Fonts", new DllNotFoundException("Fonts are missing.")), "Fonts are missing."),
+    };
+
+    public static TheoryData<string> Faults => [.. s_faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFaultWhileStartingIsRefusedForItsInnermostCauseAndLoggedWholeAndLeavesTheFolderFree(string name)
     {
         var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
         try
         {
-            var options = new LaunchOptions(data, 1)
-            {
-                Prepare = () => throw new InsufficientExecutionStackException("Out of stack."),
-            };
+            var (fault, cause) = s_faults[name](data);
+            var options = new LaunchOptions(data, 1) { Prepare = () => throw fault };
 
             var refusal = Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, options));
 
-            Assert.Equal("The game stopped on a fault: Out of stack.", refusal.Message);
+            Assert.Equal($"The game stopped on a fault: {cause}", refusal.Message);
+            Assert.True(refusal.IsFault);
+            Assert.Same(fault, refusal.InnerException);
             var log = File.ReadAllText(Path.Combine(data, "game.log"));
-            Assert.Contains(nameof(InsufficientExecutionStackException), log);
+            for (Exception? each = fault; each is not null; each = each.InnerException)
+                Assert.Contains($"{each.GetType().FullName}: {each.Message.Split('\n')[0]}", log);
             Assert.EndsWith($"ERROR {refusal.Message}\n", log);
             new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(data, 1)).Dispose();
         }
