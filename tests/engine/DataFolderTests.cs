@@ -24,6 +24,30 @@ public sealed class DataFolderTests
 
     public static TheoryData<string> Damages => [.. s_damages.Keys];
 
+    // Each gives the fault for a data folder, and the cause that the refusal names.
+    private static readonly Dictionary<string, Func<string, (Exception, string)>> s_faults = new()
+    {
+        ["plain"] = _ => (new InsufficientExecutionStackException("Out of stack."), "Out of stack."),
+        ["within others, on two lines"] = _ => (
+            new AggregateException(new InvalidOperationException("Not now.", new IOException("The disk\nis gone."))),
+            "The disk is gone."),
+
+        // As the runtime words it: a line for each file that the loader tried, of which only one is there.
+        ["a library that cannot be loaded"] = folder => (
+            new AggregateException(new TypeInitializationException("Fonts", new DllNotFoundException($"""
+                Unable to load shared library 'libfonts' or one of its dependencies. Consider using a tool like strace:
+                {folder}/fonts.so: cannot open shared object file: No such file or directory
+                {folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory
+                /elsewhere/libfonts.so: cannot open shared object file: No such file or directory
+                """))),
+            $"libfonts cannot be loaded ({folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory)"),
+        ["a library that the runtime words otherwise"] = _ => (
+            new TypeInitializationException("Fonts", new DllNotFoundException("Fonts are missing.")), "Fonts are missing."),
+    };
+
+
+    public static TheoryData<string> Faults => [.. s_faults.Keys];
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedSaveIsSetAsideAndItsBackupIsLoaded(string name)
@@ -89,12 +113,80 @@ public sealed class DataFolderTests
         Assert.Contains("cannot be used", Refusal(Path.Combine(log, "below-a-file")));
     }
 
+    [Fact]
+    public void ALinkInThePlaceOfTheSaveIsFollowedAndStaysAndWhereItLeadsNowhereTheLaunchWaitsForIt()
+    {
+        var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
+        var elsewhere = Directory.CreateTempSubdirectory("blue-line-synced-").FullName;
+        var save = Path.Combine(data, "prefs.json");
+        var kept = Path.Combine(elsewhere, "prefs.json");
+        try
+        {
+            File.WriteAllText(kept, "{}");
+            File.CreateSymbolicLink(save, Path.GetRelativePath(data, kept));
+            using (var rig = new EngineRig(data))
+            {
+                foreach (var coins in new[] { 1, 2, 3 })
+                {
+                    Prefs.SetInt("coins", coins);
+                    rig.Send(new InputEvent.FocusChanged(false));
+                    rig.Send(new InputEvent.FocusChanged(true));
+                }
+            }
+
+            Assert.Equal(kept, File.ResolveLinkTarget(save, returnFinalTarget: true)?.FullName);
+            Assert.Contains("\"coins\": 3", File.ReadAllText(kept));
+            Assert.Contains("\"coins\": 2", File.ReadAllText(kept + ".bak"));
+            Assert.Equal(["game.lock", "game.log", "prefs.json"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
+
+            Directory.Move(elsewhere, elsewhere + ".unmounted");
+            Assert.Equal(
+                $"The data folder cannot be used: prefs.json is a link to {kept}, where there is no file. ({data})", Refusal(data));
+            Directory.Move(elsewhere + ".unmounted", elsewhere);
+            Assert.Equal(["game.lock", "game.log", "prefs.json"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
+            Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());
+            using (new EngineRig(data))
+                Assert.Equal(3, Prefs.GetInt("coins"));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ALogThatIsALinkToNowhereIsMadeAnewAndSaysSo()
+    {
+        var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
+        var log = Path.Combine(data, "game.log");
+        try
+        {
+            Obstacle.Nowhere.Put(log);
+            using (new EngineRig(data))
+                EngineLog.Info("The game runs.");
+
+            Assert.Null(new FileInfo(log).LinkTarget);
+            var lines = File.ReadAllLines(log);
+            Assert.EndsWith(
+                "WARN game.log was a link to /unmounted/game.log, where there is no file, so the log is made in its place.",
+                lines[0]);
+            Assert.EndsWith("INFO The game runs.", lines[^1]);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("prefs.json", Obstacle.Folder)]
     [InlineData("prefs.json", Obstacle.Pipe)]
     [InlineData("prefs.json", Obstacle.Device)]
+    [InlineData("prefs.json", Obstacle.Nowhere)]
     [InlineData("prefs.json.bak", Obstacle.Folder)]
     [InlineData("prefs.json.bak", Obstacle.Pipe)]
+    [InlineData("prefs.json.bak", Obstacle.Nowhere)]
     [InlineData("prefs.json.tmp", Obstacle.Folder)]
     [InlineData("prefs.json.tmp", Obstacle.Device)]
     [InlineData("game.probe", Obstacle.Folder)]
@@ -123,29 +215,6 @@ public sealed class DataFolderTests
             Directory.Delete(data, recursive: true);
         }
     }
-
-    // Each gives the fault for a data folder, and the cause that the refusal names.
-    private static readonly Dictionary<string, Func<string, (Exception, string)>> s_faults = new()
-    {
-        ["plain"] = _ => (new InsufficientExecutionStackException("Out of stack."), "Out of stack."),
-        ["within others, on two lines"] = _ => (
-            new AggregateException(new InvalidOperationException("Not now.", new IOException("The disk\nis gone."))),
-            "The disk is gone."),
-
-        // As the runtime words it: a line for each file that the loader tried, of which only one is there.
-        ["a library that cannot be loaded"] = folder => (
-            new AggregateException(new TypeInitializationException("Fonts", new DllNotFoundException($"""
-                Unable to load shared library 'libfonts' or one of its dependencies. Consider using a tool like strace:
-                {folder}/fonts.so: cannot open shared object file: No such file or directory
-                {folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory
-                /elsewhere/libfonts.so: cannot open shared object file: No such file or directory
-                """))),
-            $"libfonts cannot be loaded ({folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory)"),
-        ["a library that the runtime words otherwise"] = _ => (
-            new TypeInitializationException("Fonts", new DllNotFoundException("Fonts are missing.")), "Fonts are missing."),
-    };
-
-    public static TheoryData<string> Faults => [.. s_faults.Keys];
 
     [Theory]
     [MemberData(nameof(Faults))]

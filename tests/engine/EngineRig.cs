@@ -4,16 +4,27 @@ namespace BlueLine.Tests.Engine;
 public sealed class EngineRig : IDisposable
 {
     private readonly GameLoop _loop;
+    private readonly bool _ownsFolder;
 
     public EngineRig(params SceneDefinition[] scenes)
+        : this(Directory.CreateTempSubdirectory("blue-line-").FullName, scenes) => _ownsFolder = true;
+
+    /// <param name="folder">A data folder of the test's own, which it removes itself.</param>
+    public EngineRig(string folder)
+        : this(folder, scenes: [])
     {
+    }
+
+    private EngineRig(string folder, SceneDefinition[] scenes)
+    {
+        Folder = folder;
         _loop = new GameLoop(Host, new GameDefinition("0", [], [new("Empty", () => []), .. scenes]), Options);
         Frames(1);
     }
 
     public HeadlessHost Host { get; } = new();
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("blue-line-").FullName;
+    public string Folder { get; }
 
     public List<LogEntry> Log { get; } = [];
 
@@ -36,6 +47,7 @@ public sealed class EngineRig : IDisposable
     public void Dispose()
     {
         _loop.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(Folder, recursive: true);
     }
 }

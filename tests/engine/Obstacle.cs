@@ -12,6 +12,9 @@ public enum Obstacle
 
     /// <summary>A link to a device that never ends.</summary>
     Device,
+
+    /// <summary>A link to a file in a folder that is not there, as on a disk that is not mounted.</summary>
+    Nowhere,
 }
 
 public static class Obstacles
@@ -31,10 +34,19 @@ public static class Obstacles
             case Obstacle.Device:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case Obstacle.Nowhere:
+                File.CreateSymbolicLink(path, Lost(Path.GetFileName(path)));
+                break;
         }
     }
 
     /// <summary>What the game says of it.</summary>
-    public static string Reason(this Obstacle obstacle, string file) =>
-        obstacle == Obstacle.Folder ? $"{file} is a folder." : $"{file} is not a regular file.";
+    public static string Reason(this Obstacle obstacle, string file) => obstacle switch
+    {
+        Obstacle.Folder => $"{file} is a folder.",
+        Obstacle.Nowhere => $"{file} is a link to {Lost(file)}, where there is no file.",
+        _ => $"{file} is not a regular file.",
+    };
+
+    private static string Lost(string file) => $"/unmounted/{file}";
 }

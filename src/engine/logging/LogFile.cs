@@ -19,22 +19,23 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
     private int _droppedLines;
     private bool _isClosed;
 
-    /// <summary>Begins the log anew, in place of the last run's.</summary>
+    /// <summary>
+    /// Begins the log anew, in place of the last run's. A link that leads nowhere is replaced by the log, which says so.
+    /// </summary>
     /// <exception cref="IOException">Something other than a regular file stands in its place, or it cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">It cannot be written, nor removed to be made anew.</exception>
     public static LogFile Open(string path, IHost host)
     {
-        DataFile.Require(path);
-        try
-        {
-            return new LogFile(Create(path), host);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // A file that its owner made read-only, as the game remakes the save. The folder may allow no more.
+        var lost = DataFile.LostTarget(path);
+        if (lost is not null)
             File.Delete(path);
-            return new LogFile(Create(path), host);
+        var log = new LogFile(OpenAnew(path), host);
+        if (lost is not null)
+        {
+            log.Write(new LogEntry(LogLevel.Warn,
+                $"{Path.GetFileName(path)} was a link to {lost}, where there is no file, so the log is made in its place."));
         }
+        return log;
     }
 
     public void Write(LogEntry entry)
@@ -72,6 +73,24 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
                 TryCut();
             _isClosed = true;
             file.Dispose();
+        }
+    }
+
+    private static FileStream OpenAnew(string path)
+    {
+        DataFile.Require(path);
+        try
+        {
+            return Create(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A file that its owner made read-only, as the game remakes the save. The folder may allow no more. Windows
+            // removes no read-only file.
+            if (OperatingSystem.IsWindows())
+                File.SetAttributes(path, FileAttributes.Normal);
+            File.Delete(path);
+            return Create(path);
         }
     }
 

@@ -5,8 +5,8 @@ namespace BlueLine.Platform.Storage;
 
 /// <summary>
 /// A file of the data folder with one JSON object to a line, to which any thread may add. When it is full it becomes the
-/// ".old" file, in place of the previous one. Anything but a regular file in the place of either leaves it unkept for the
-/// run. It holds none of the player's progress, so its failures are only logged: once when they begin, and once when they
+/// ".old" file, in place of the previous one; where a link stands in its place, both are kept where it leads. Anything but
+/// a regular file in the place of either leaves it unkept for the run. It holds none of the player's progress, so its failures are only logged: once when they begin, and once when they
 /// end.
 /// </summary>
 internal sealed class Journal
@@ -26,7 +26,7 @@ internal sealed class Journal
     public Journal(string name)
     {
         (_name, _path) = (name, Path.Combine(App.DataFolder, name));
-        if (DataFile.Obstacle(_path, _path + ".old") is { } obstacle)
+        if ((DataFile.Obstacle(_path) ?? DataFile.Obstacle(Old(DataFile.Target(_path)))) is { } obstacle)
         {
             EngineLog.Warning($"{name} cannot be opened, so this run's entries are not kept: {obstacle}");
             return;
@@ -67,24 +67,39 @@ internal sealed class Journal
         _isFailing = false;
     }
 
-    // An entry leaves the queue only once it is on the disk, so that a failed write loses none.
+    // An entry leaves the queue only once it is on the disk, so that a failed write loses none. Each round writes one at the
+    // least, since the file had room when it was opened.
     private void WriteAll()
     {
-        while (!_waiting.IsEmpty)
+        while (_waiting.TryPeek(out var entry))
         {
             DataFile.Require(_path);
-            if (new FileInfo(_path) is { Exists: true, Length: >= SizeLimit })
-                File.Move(_path, _path + ".old", overwrite: true);
-
-            using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+            using var file = OpenWithRoom(DataFile.Target(_path));
             MoveToFreshLine(file);
-            while (file.Position < SizeLimit && _waiting.TryPeek(out var entry))
+            do
             {
                 file.Write([.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n']);
                 _waiting.TryDequeue(out _);
             }
+            while (file.Position < SizeLimit && _waiting.TryPeek(out entry));
         }
     }
+
+    // The file is measured once it is open, since what stands in its place may be a link to it.
+    private static FileStream OpenWithRoom(string path)
+    {
+        var file = Open(path);
+        if (file.Length < SizeLimit)
+            return file;
+        file.Dispose();
+        File.Move(path, Old(path), overwrite: true);
+        return Open(path);
+    }
+
+    private static FileStream Open(string path) =>
+        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+
+    private static string Old(string path) => path + ".old";
 
     // A line that a crash or a failed write cut short must not spoil the next one.
     private static void MoveToFreshLine(FileStream file)
