@@ -1,5 +1,6 @@
 using BlueLine.Game.Audio;
 using BlueLine.Game.Localization;
+using BlueLine.Game.Menus;
 using BlueLine.Game.Settings;
 using BlueLine.Game.Startup;
 
@@ -23,6 +24,24 @@ public sealed class StartupTests
         Assert.False(game.CanPress("privacy_accept"));
         Assert.Equal(2, game.Log.Count(entry => entry.Message.EndsWith("ApplicationManager is initialized!")));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AGameThatLosesTheFocusBeforeItsFirstFrameShowsTheMenuDimmedUntilTheFocusComesBack()
+    {
+        using var game = TestGame.Launch(prepare: Saves.ReturningPlayer);
+        game.Host.Send(new InputEvent.FocusChanged(false));
+        game.AdvanceUntil(() => Director.ActiveScene == SceneNames.Main);
+        game.Advance(seconds: 5);
+
+        var curtain = Assert.Single(Director.FindAll<Vanish>()).Widget;
+        Assert.InRange(curtain.Opacity, 0.5f, 0.7f);
+        Assert.Empty(Hands.ReachableControls());
+
+        game.Send(new InputEvent.FocusChanged(true));
+        game.Advance(seconds: GeneralUI.LockSeconds);
+        Assert.Equal(0, curtain.Opacity);
+        Assert.True(game.CanPress("menu_garage"));
     }
 
     [Fact]
