@@ -51,11 +51,11 @@ box_shows() {
     grep -vxF "$(xdotool search --maxdepth 0 --classname '^$' 2>/dev/null)")
 }
 
-# Usage: refuses_in_box WHAT COMMAND...
+# Usage: box_refuses WHAT COMMAND...
 # A launch that cannot go on also shows its answer in a message box, for whoever started the game from an icon. The box
 # is closed here with the key that it takes for its one button, again and again, since it may show before it listens.
 # Sets $box_width to the box's width in pixels.
-refuses_in_box() {
+box_refuses() {
   "${@:2}" >"$work/said" 2>&1 &
   refusal=$!
   local deadline=$((SECONDS + 60)) shown= each
@@ -73,7 +73,29 @@ refuses_in_box() {
   [[ -n $shown ]] || fail "no message box showed for $1"
   ! wait "$refusal" || fail "the game accepted $1"
   refusal=
+}
+
+# Usage: refuses_in_box WHAT COMMAND...
+# As box_refuses, for a refusal that says why in one line.
+refuses_in_box() {
+  box_refuses "$@"
   answers "$1" "$(<"$work/said")"
+}
+
+# Usage: faults FIRST_LINE_PATTERN
+# Whether the game told of a fault that nobody foresaw by its cause, and then told all of it, once.
+faults() {
+  [[ $(head -n 1 "$work/said") == $1 ]] || fail "the game did not name the cause of the fault: $(head -n 1 "$work/said")"
+  (($(grep -c 'System\.DllNotFoundException: ' "$work/said") == 1)) || fail "the whole fault was not told once"
+  ! grep -q 'Unhandled exception' "$work/said" || fail "a second fault followed the first"
+}
+
+# Usage: without LIBRARY COMMAND...
+# Runs the command where the library is an empty file, as on a system where it could not be installed. The empty file
+# is bound over it in a mount namespace of the command's own, so that nothing else on the machine loses the library.
+without() {
+  : >"$work/empty"
+  unshare --mount sh -c 'mount --bind "$1" "$2" && shift 2 && exec "$@"' - "$work/empty" "$@"
 }
 
 # Usage: as_player COMMAND...
@@ -139,6 +161,11 @@ shows_menu() {
 # Usage: quits HOW
 quits() {
   kill -TERM "$game"
+  local deadline=$((SECONDS + 20))
+  while kill -0 "$game" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "the game did not end within 20 s of the request $1"
+    sleep 0.1
+  done
   wait "$game" || fail "the game did not end cleanly $1"
   game=
 }
@@ -223,6 +250,20 @@ tools/scripts/build.sh publish src/desktop
 refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
 refuses_in_box "an old OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 ./play.sh --data-dir "$work/data"
+
+# A system library that is missing is named, with the loader's reason, and so is one of the game's own. Without the
+# window's library the box cannot be shown either, and the game says so in a line of its own.
+published=artifacts/publish/BlueLine.Desktop/release
+fontconfig=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p | awk '$1 == "libfontconfig.so.1" { print $NF; exit }')
+box_refuses "a system without fontconfig" without "$fontconfig" dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data"
+faults "The game stopped on a fault: libSkiaSharp cannot be loaded (*libfontconfig.so.1: *)"
+status=0
+without "$PWD/$published/libSDL3.so" timeout 60 dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data" \
+  >"$work/said" 2>&1 || status=$?
+((status == 1)) || fail "the game without its window's library ended with status $status"
+faults "The game stopped on a fault: SDL3 cannot be loaded (*/libSDL3.so: *)"
+[[ $(tail -n 1 "$work/said") == "The message box cannot be shown either: SDL3 cannot be loaded ("*")" ]] ||
+  fail "the game did not say that the box cannot be shown: $(tail -n 1 "$work/said")"
 refuses_in_box "an unusable data folder" ./play.sh --data-dir /dev/null/data
 said "an unusable data folder" "The data folder cannot be used: * (/dev/null/data)"
 
@@ -318,6 +359,68 @@ chmod 444 "$work/data/analytics.jsonl"
 plays_lesson "$work/data" "with read-only analytics" "${player[@]}"
 chmod 644 "$work/data/analytics.jsonl"
 warned_once 'analytics\.jsonl cannot be written' || fail "the read-only analytics were not logged as one warning"
+
+# A player may keep the files elsewhere, in a folder that is synchronised, say, with links to them here. A save written
+# through a link stays a link, and the file that it leads to has each save, with the one before beside it. Each run here
+# begins from a save that has only the privacy dialog's answer, as that of another computer may, and so saves the rest.
+# A journal behind a link is measured where it is, so one that has outgrown its limit is put aside there too.
+synced=$work/synced
+mkdir "$synced"
+mv "$save" "$synced/prefs.json"
+rm "$save.bak"
+ln -s "$synced/prefs.json" "$save"
+head -c 2200000 /dev/zero | tr '\0' '\n' >"$synced/analytics.jsonl"
+ln -sf "$synced/analytics.jsonl" "$work/data/analytics.jsonl"
+for run in 1 2 3; do
+  echo '{ "Is_PolicyPrivacy_Accept": 1 }' >"$work/before.json"
+  cp "$work/before.json" "$synced/prefs.json"
+  plays_lesson "$work/data" "with the save and the analytics linked, for the ${run}. time"
+  [[ -L $save && -L $work/data/analytics.jsonl ]] || fail "a linked file is no longer a link after ${run} runs"
+  ! cmp -s "$synced/prefs.json" "$work/before.json" || fail "the ${run}. run did not save where the link leads"
+  cmp -s "$synced/prefs.json.bak" "$work/before.json" || fail "the save before the ${run}. run is not kept beside it"
+done
+(($(stat -c %s "$synced/analytics.jsonl.old") == 2200000)) || fail "the linked analytics were not put aside"
+grep -q '"name":' "$synced/analytics.jsonl" || fail "the lesson was not kept where the linked analytics lead"
+for each in "$save" "$work/data/analytics.jsonl"; do
+  ! compgen -G "$each.*" >/dev/null || fail "${each##*/} was written beside its link: $(compgen -G "$each.*")"
+done
+
+# A link that leads nowhere, as to a disk that is not mounted, refuses the launch in the save's place, since the save may
+# come back; nothing is written meanwhile. In the log's place the log is made anew.
+mv "$synced" "$synced.away"
+refuses_in_box "a save that leads nowhere" ./play.sh --data-dir "$work/data"
+said "a save that leads nowhere" \
+  "The data folder cannot be used: prefs.json is a link to $synced/prefs.json, where there is no file. ($work/data)"
+[[ ! -e $synced ]] || fail "the game wrote where the save leads, though nothing was there"
+mv "$synced.away" "$synced"
+mv "$work/data/game.log" "$work/game.log"
+ln -s "$synced.away/game.log" "$work/data/game.log"
+opens_menu "$work/data" "with the log a link that leads nowhere"
+[[ -f $work/data/game.log && ! -L $work/data/game.log ]] || fail "the log was not made anew in place of the link"
+grep -q "WARN game.log was a link to $synced.away/game.log, where there is no file" "$work/data/game.log" ||
+  fail "the log does not say that it replaced a link that led nowhere"
+
+# A window that loses the focus while the game starts shows, as it does whenever the game is paused, what lies behind:
+# here the menu, dimmed. It is bright again once the focus is back.
+root_window=$(xdotool search --maxdepth 0 --classname '^$')
+LANG=en_GB.UTF-8 ./play.sh --data-dir "$work/data" --seed 1 2>"$work/stderr" &
+game=$!
+deadline=$((SECONDS + 60))
+until window_is_open; do
+  kill -0 "$game" 2>/dev/null && ((SECONDS < deadline)) || fail "no window opened before the focus was to leave it"
+done
+sleep 0.15
+xdotool windowfocus "$root_window"
+sleep 5
+away=$(look -format '%k %[fx:mean]' info:)
+xdotool windowfocus --sync "$window"
+eventually "the menu did not take the focus back" menu_shows
+back=$(look -format '%[fx:mean]' info:)
+quits "after the focus came back"
+read -r colours dimmed <<<"$away"
+((colours > 200)) || fail "the window that lost the focus early showed $colours colours"
+awk -v dimmed="$dimmed" -v back="$back" 'BEGIN { exit !(dimmed > back / 4 && dimmed < back * 3 / 4) }' ||
+  fail "the window that lost the focus early was not the menu dimmed: $dimmed of $back"
 
 # Every playtime gift below the saved level counts as paid, and there are six, not two billion. This launch over a whole
 # save is the one that the launch over a damaged save is measured against.
