@@ -61,25 +61,29 @@ public sealed class ServiceFileTests
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Pipe)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Device)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old", Obstacle.Folder)]
-    public void AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
+    public async Task AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
     {
-        using var game = TestGame.InMenu();
-
-        game.Relaunch(() =>
+        var (warnings, errors) = await Obstacles.WithinTime(() =>
         {
-            obstacle.Put(game.PathOf(place));
-            // A full journal is moved aside by its next entry.
-            if (place.EndsWith(".old"))
-                File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
+            using var game = TestGame.InMenu();
+            game.Relaunch(() =>
+            {
+                obstacle.Put(game.PathOf(place));
+                // A full journal is moved aside by its next entry.
+                if (place.EndsWith(".old"))
+                    File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
+            });
+            game.WaitForMenu();
+            SocialManager.ReportLeaderboard("leaderboard_red", 1);
+            PlatformServices.Backend.LogEvent("after");
+            game.Advance(seconds: 5);
+            var warnings = game.Log.Where(entry => entry.Message.StartsWith($"{file} cannot be opened")).ToArray();
+            game.Relaunch();
+            return (warnings, game.Errors);
         });
-        game.WaitForMenu();
-        SocialManager.ReportLeaderboard("leaderboard_red", 1);
-        PlatformServices.Backend.LogEvent("after");
-        game.Advance(seconds: 5);
-        var warning = Assert.Single(game.Log, entry => entry.Message.StartsWith($"{file} cannot be opened"));
-        game.Relaunch();
 
-        Assert.Empty(game.Errors);
+        var warning = Assert.Single(warnings);
+        Assert.Empty(errors);
         Assert.EndsWith(obstacle.Reason(place), warning.Message);
     }
 
