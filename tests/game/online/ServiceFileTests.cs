@@ -6,6 +6,8 @@ using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
 using BlueLine.Platform.Notifications;
 using BlueLine.Tests.Engine;
+using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
 
 namespace BlueLine.Tests.Game.Online;
 
@@ -104,6 +106,36 @@ public sealed class ServiceFileTests
         Assert.StartsWith("event_4000 ", game.EventsAfterRelaunch()[^1]);
         var bytes = Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length);
         Assert.InRange(bytes, 1 << 20, 2_100_000);
+    }
+
+    [Fact]
+    public void EntriesLoggedWhileTheDiskIsFullReachTheAnalyticsFileOnceEachAndInOrder()
+    {
+        using var game = TestGame.InMenu();
+        var path = game.PathOf(LocalBackend.AnalyticsFile);
+        // A file that takes no byte more, as on a full disk: it opens, and then each write fails. The link to it reads as its
+        // name, which leads to no folder, so that no other file can take the entries in its stead.
+        var descriptor = Syscall.memfd_create("nowhere/full", MemfdFlags.MFD_ALLOW_SEALING);
+        using var full = new SafeFileHandle(descriptor, ownsHandle: true);
+        Assert.Equal(0, Syscall.fcntl(descriptor, FcntlCommand.F_ADD_SEALS, SealType.F_SEAL_GROW));
+        File.Delete(path);
+        File.CreateSymbolicLink(path, $"/proc/self/fd/{descriptor}");
+
+        string[] names = ["first", "second", "third", "fourth"];
+        foreach (var name in names)
+        {
+            PlatformServices.Backend.LogEvent(name);
+            // Time enough for a try or two.
+            game.Advance(seconds: 5);
+        }
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
+        File.Delete(path);
+        PlatformServices.Backend.LogEvent("after");
+        game.AdvanceUntil(() => game.Log.Any(entry => entry.Message.StartsWith("analytics.jsonl is written again")));
+
+        Assert.Equal([.. names, "after"], game.EventsAfterRelaunch());
     }
 
     [Theory]
