@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using BlueLine.Game.Online;
 using BlueLine.Platform;
@@ -146,13 +145,18 @@ public sealed class ServiceFileTests
         using var game = TestGame.InMenu();
         game.WaitForServices();
 
-        Task.FromException(new InvalidOperationException(message + new string('x', padding))).Forget();
+        var thrown = new InvalidOperationException(message + new string('x', padding));
+        Task.FromException(thrown).Forget();
         game.Frame();
         game.Relaunch();
 
         var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile)));
-        Assert.Contains(JsonSerializer.Serialize(message)[1..^1], report);
         Assert.InRange(report.Length, 1, 8 << 10);
-        Assert.DoesNotContain(report, char.IsControl);
+        // The exception with its stack, control characters and all, cut where the log cuts an entry.
+        var whole = thrown.ToString();
+        var kept = whole.Length <= LogText.EntryLimit
+            ? whole
+            : $"{whole[..LogText.EntryLimit]} [cut: the entry has {whole.Length} characters]";
+        Assert.Equal(kept, (string?)JsonNode.Parse(report)!["message"]);
     }
 }
