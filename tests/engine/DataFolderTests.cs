@@ -203,8 +203,7 @@ public sealed class DataFolderTests
             File.WriteAllText(log, "The last run.\n");
             obstacle.Put(Path.Combine(data, file));
 
-            // A pipe that is opened waits for its other end, for ever.
-            var refusal = await Task.Run(() => Refusal(data)).WaitAsync(TimeSpan.FromSeconds(30));
+            var refusal = await Obstacles.WithinTime(() => Refusal(data));
 
             Assert.Equal($"The data folder cannot be used: {obstacle.Reason(file)} ({data})", refusal);
             if (file is not ("game.log" or "game.lock"))

@@ -40,6 +40,26 @@ public static class Obstacles
         }
     }
 
+    /// <summary>
+    /// Runs what would wait for ever, were the game to open a pipe, so that it fails the test instead: opening one waits for
+    /// its other end. It runs on a thread of the pool, which a game launched in it takes for its main thread, so the game
+    /// must be played and quit in it too.
+    /// </summary>
+    /// <exception cref="TimeoutException">It is still running after half a minute.</exception>
+    public static async Task<T> WithinTime<T>(Func<T> work)
+    {
+        var limit = TimeSpan.FromSeconds(30);
+        var running = Task.Run(work);
+        try
+        {
+            return await running.WaitAsync(limit);
+        }
+        catch (TimeoutException) when (!running.IsCompleted)
+        {
+            throw new TimeoutException($"It still runs after {limit.TotalSeconds} s, as if it had opened a pipe.");
+        }
+    }
+
     /// <summary>What the game says of it.</summary>
     public static string Reason(this Obstacle obstacle, string file) => obstacle switch
     {

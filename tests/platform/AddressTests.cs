@@ -29,19 +29,23 @@ public sealed class AddressTests
     [InlineData(Obstacle.Pipe)]
     [InlineData(Obstacle.Device)]
     [InlineData(null)]
-    public void ASettingsFileThatIsNotARegularFileOrIsTooLargeIsIgnoredWithOneWarning(Obstacle? obstacle)
+    public async Task ASettingsFileThatIsNotARegularFileOrIsTooLargeIsIgnoredWithOneWarning(Obstacle? obstacle)
     {
-        using var game = BareGame.Launch();
-        var path = Path.Combine(game.DataFolder, "settings.json");
-        game.Relaunch(whileClosed: () =>
+        var (timeServer, warnings) = await Obstacles.WithinTime(() =>
         {
-            // A comment may be of any length, but no list of addresses is anywhere near so long.
-            File.WriteAllText(path, $$"""{ "timeServer": "clock.test" /* {{new string('x', 1 << 20)}} */ }""");
-            obstacle?.Put(path);
+            using var game = BareGame.Launch();
+            var path = Path.Combine(game.DataFolder, "settings.json");
+            game.Relaunch(whileClosed: () =>
+            {
+                // A comment may be of any length, but no list of addresses is anywhere near so long.
+                File.WriteAllText(path, $$"""{ "timeServer": "clock.test" /* {{new string('x', 1 << 20)}} */ }""");
+                obstacle?.Put(path);
+            });
+            return (PlatformServices.Addresses.TimeServerAddress, game.Lines("settings.json is ignored"));
         });
 
-        Assert.Equal("", PlatformServices.Addresses.TimeServerAddress);
-        var warning = Assert.Single(game.Lines("settings.json is ignored"));
+        Assert.Equal("", timeServer);
+        var warning = Assert.Single(warnings);
         Assert.EndsWith(obstacle?.Reason("settings.json") ?? "It is larger than 1 MiB.", warning);
     }
 

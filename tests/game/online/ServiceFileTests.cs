@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using BlueLine.Game.Online;
 using BlueLine.Platform;
@@ -6,6 +5,8 @@ using BlueLine.Platform.Backend;
 using BlueLine.Platform.GameService;
 using BlueLine.Platform.Notifications;
 using BlueLine.Tests.Engine;
+using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
 
 namespace BlueLine.Tests.Game.Online;
 
@@ -61,25 +62,29 @@ public sealed class ServiceFileTests
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Pipe)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Device)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old", Obstacle.Folder)]
-    public void AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
+    public async Task AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
     {
-        using var game = TestGame.InMenu();
-
-        game.Relaunch(() =>
+        var (warnings, errors) = await Obstacles.WithinTime(() =>
         {
-            obstacle.Put(game.PathOf(place));
-            // A full journal is moved aside by its next entry.
-            if (place.EndsWith(".old"))
-                File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
+            using var game = TestGame.InMenu();
+            game.Relaunch(() =>
+            {
+                obstacle.Put(game.PathOf(place));
+                // A full journal is moved aside by its next entry.
+                if (place.EndsWith(".old"))
+                    File.WriteAllText(game.PathOf(file), new string('x', 1 << 20));
+            });
+            game.WaitForMenu();
+            SocialManager.ReportLeaderboard("leaderboard_red", 1);
+            PlatformServices.Backend.LogEvent("after");
+            game.Advance(seconds: 5);
+            var warnings = game.Log.Where(entry => entry.Message.StartsWith($"{file} cannot be opened")).ToArray();
+            game.Relaunch();
+            return (warnings, game.Errors);
         });
-        game.WaitForMenu();
-        SocialManager.ReportLeaderboard("leaderboard_red", 1);
-        PlatformServices.Backend.LogEvent("after");
-        game.Advance(seconds: 5);
-        var warning = Assert.Single(game.Log, entry => entry.Message.StartsWith($"{file} cannot be opened"));
-        game.Relaunch();
 
-        Assert.Empty(game.Errors);
+        var warning = Assert.Single(warnings);
+        Assert.Empty(errors);
         Assert.EndsWith(obstacle.Reason(place), warning.Message);
     }
 
@@ -102,6 +107,36 @@ public sealed class ServiceFileTests
         Assert.InRange(bytes, 1 << 20, 2_100_000);
     }
 
+    [Fact]
+    public void EntriesLoggedWhileTheDiskIsFullReachTheAnalyticsFileOnceEachAndInOrder()
+    {
+        using var game = TestGame.InMenu();
+        var path = game.PathOf(LocalBackend.AnalyticsFile);
+        // A file that takes no byte more, as on a full disk: it opens, and then each write fails. The link to it reads as its
+        // name, which leads to no folder, so that no other file can take the entries in its stead.
+        var descriptor = Syscall.memfd_create("nowhere/full", MemfdFlags.MFD_ALLOW_SEALING);
+        using var full = new SafeFileHandle(descriptor, ownsHandle: true);
+        Assert.Equal(0, Syscall.fcntl(descriptor, FcntlCommand.F_ADD_SEALS, SealType.F_SEAL_GROW));
+        File.Delete(path);
+        File.CreateSymbolicLink(path, $"/proc/self/fd/{descriptor}");
+
+        string[] names = ["first", "second", "third", "fourth"];
+        foreach (var name in names)
+        {
+            PlatformServices.Backend.LogEvent(name);
+            // Time enough for a try or two.
+            game.Advance(seconds: 5);
+        }
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
+        File.Delete(path);
+        PlatformServices.Backend.LogEvent("after");
+        game.AdvanceUntil(() => game.Log.Any(entry => entry.Message.StartsWith("analytics.jsonl is written again")));
+
+        Assert.Equal([.. names, "after"], game.EventsAfterRelaunch());
+    }
+
     [Theory]
     [InlineData("The doors jammed.")]
     [InlineData("The doors jammed \u001b[2J", 1 << 20)]
@@ -110,13 +145,18 @@ public sealed class ServiceFileTests
         using var game = TestGame.InMenu();
         game.WaitForServices();
 
-        Task.FromException(new InvalidOperationException(message + new string('x', padding))).Forget();
+        var thrown = new InvalidOperationException(message + new string('x', padding));
+        Task.FromException(thrown).Forget();
         game.Frame();
         game.Relaunch();
 
         var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile)));
-        Assert.Contains(JsonSerializer.Serialize(message)[1..^1], report);
         Assert.InRange(report.Length, 1, 8 << 10);
-        Assert.DoesNotContain(report, char.IsControl);
+        // The exception with its stack, control characters and all, cut where the log cuts an entry.
+        var whole = thrown.ToString();
+        var kept = whole.Length <= LogText.EntryLimit
+            ? whole
+            : $"{whole[..LogText.EntryLimit]} [cut: the entry has {whole.Length} characters]";
+        Assert.Equal(kept, (string?)JsonNode.Parse(report)!["message"]);
     }
 }
