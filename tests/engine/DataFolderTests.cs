@@ -45,7 +45,6 @@ public sealed class DataFolderTests
             new TypeInitializationException("Fonts", new DllNotFoundException("Fonts are missing.")), "Fonts are missing."),
     };
 
-
     public static TheoryData<string> Faults => [.. s_faults.Keys];
 
     [Theory]

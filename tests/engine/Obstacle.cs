@@ -41,9 +41,9 @@ public static class Obstacles
     }
 
     /// <summary>
-    /// Runs what would wait for ever, were the game to open a pipe, so that it fails the test instead: opening one waits for
-    /// its other end. It runs on a thread of the pool, which a game launched in it takes for its main thread, so the game
-    /// must be played and quit in it too.
+    /// Runs what would wait for ever, were the game to open a pipe (which waits for its other end) or to go round a loop
+    /// that never ends, so that it fails the test instead. It runs on a thread of the pool, which a game launched in it
+    /// takes for its main thread, so the game must be played and quit in it too.
     /// </summary>
     /// <exception cref="TimeoutException">It is still running after half a minute.</exception>
     public static async Task<T> WithinTime<T>(Func<T> work)
@@ -56,7 +56,7 @@ public static class Obstacles
         }
         catch (TimeoutException) when (!running.IsCompleted)
         {
-            throw new TimeoutException($"It still runs after {limit.TotalSeconds} s, as if it had opened a pipe.");
+            throw new TimeoutException($"It still runs after {limit.TotalSeconds} s, as if it waited for a pipe or went round a loop.");
         }
     }
 

@@ -28,6 +28,7 @@ public sealed class AddressTests
     [InlineData(Obstacle.Folder)]
     [InlineData(Obstacle.Pipe)]
     [InlineData(Obstacle.Device)]
+    [InlineData(Obstacle.Nowhere)]
     [InlineData(null)]
     public async Task ASettingsFileThatIsNotARegularFileOrIsTooLargeIsIgnoredWithOneWarning(Obstacle? obstacle)
     {

@@ -74,7 +74,7 @@ internal sealed class Journal
         while (_waiting.TryPeek(out var entry))
         {
             DataFile.Require(_path);
-            using var file = OpenWithRoom(DataFile.Target(_path));
+            using var file = OpenWithRoom(_path);
             MoveToFreshLine(file);
             do
             {
@@ -92,7 +92,8 @@ internal sealed class Journal
         if (file.Length < SizeLimit)
             return file;
         file.Dispose();
-        File.Move(path, Old(path), overwrite: true);
+        var target = DataFile.Target(path);
+        File.Move(target, Old(target), overwrite: true);
         return Open(path);
     }
 

@@ -58,10 +58,12 @@ public sealed class ServiceFileTests
     [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile, Obstacle.Pipe)]
     [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile + ".tmp", Obstacle.Folder)]
     [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile + ".tmp", Obstacle.Pipe)]
+    [InlineData(LocalGameService.AccountFile, LocalGameService.AccountFile, Obstacle.Nowhere)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Folder)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Pipe)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Device)]
     [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile + ".old", Obstacle.Folder)]
+    [InlineData(LocalBackend.AnalyticsFile, LocalBackend.AnalyticsFile, Obstacle.Nowhere)]
     public async Task AFileThatIsNotARegularFileIsLeftAloneAndTriedNoMore(string file, string place, Obstacle obstacle)
     {
         var (warnings, errors) = await Obstacles.WithinTime(() =>
@@ -105,6 +107,41 @@ public sealed class ServiceFileTests
         Assert.StartsWith("event_4000 ", game.EventsAfterRelaunch()[^1]);
         var bytes = Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length);
         Assert.InRange(bytes, 1 << 20, 2_100_000);
+    }
+
+    [Fact]
+    public async Task AJournalBehindALinkIsMeasuredWhereItLeadsAndPutAsideThereWhenFull()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("blue-line-synced-").FullName;
+        var kept = Path.Combine(elsewhere, LocalBackend.AnalyticsFile);
+        var full = new string('\n', 2_200_000);
+        try
+        {
+            // The link itself is a few bytes long, so a journal that measured it would never find room.
+            var (events, link, stray) = await Obstacles.WithinTime(() =>
+            {
+                using var game = TestGame.InMenu();
+                var path = game.PathOf(LocalBackend.AnalyticsFile);
+                game.Relaunch(whileClosed: () =>
+                {
+                    File.WriteAllText(kept, full);
+                    File.Delete(path);
+                    File.CreateSymbolicLink(path, kept);
+                });
+                game.WaitForMenu();
+                PlatformServices.Backend.LogEvent("after");
+                return (game.EventsAfterRelaunch(), new FileInfo(path).LinkTarget, File.Exists(path + ".old"));
+            });
+
+            Assert.Equal(kept, link);
+            Assert.Equal("after", events[^1]);
+            Assert.Equal(full, File.ReadAllText(kept + ".old"));
+            Assert.False(stray);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Fact]
