@@ -40,7 +40,8 @@ public sealed class DataFolderTests
                 {folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory
                 /elsewhere/libfonts.so: cannot open shared object file: No such file or directory
                 """))),
-            $"libfonts cannot be loaded ({folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or directory)"),
+            $"libfonts cannot be loaded ({folder}/game.log: libshapes.so.1: cannot open shared object file: No such file or "
+            + "directory)"),
         ["a library that the runtime words otherwise"] = _ => (
             new TypeInitializationException("Fonts", new DllNotFoundException("Fonts are missing.")), "Fonts are missing."),
     };
@@ -140,7 +141,8 @@ public sealed class DataFolderTests
 
             Directory.Move(elsewhere, elsewhere + ".unmounted");
             Assert.Equal(
-                $"The data folder cannot be used: prefs.json is a link to {kept}, where there is no file. ({data})", Refusal(data));
+                $"The data folder cannot be used: prefs.json is a link to {kept}, where there is no file. ({data})",
+                Refusal(data));
             Directory.Move(elsewhere + ".unmounted", elsewhere);
             Assert.Equal(["game.lock", "game.log", "prefs.json"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
             Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());

@@ -56,7 +56,7 @@ public static class Obstacles
         }
         catch (TimeoutException) when (!running.IsCompleted)
         {
-            throw new TimeoutException($"It still runs after {limit.TotalSeconds} s, as if it waited for a pipe or went round a loop.");
+            throw new TimeoutException($"It still runs after {limit.TotalSeconds} s, as if held by a pipe or an endless loop.");
         }
     }
 

@@ -6,8 +6,8 @@ namespace BlueLine.Platform.Storage;
 /// <summary>
 /// A file of the data folder with one JSON object to a line, to which any thread may add. When it is full it becomes the
 /// ".old" file, in place of the previous one; where a link stands in its place, both are kept where it leads. Anything but
-/// a regular file in the place of either leaves it unkept for the run. It holds none of the player's progress, so its failures are only logged: once when they begin, and once when they
-/// end.
+/// a regular file in the place of either leaves it unkept for the run. It holds none of the player's progress, so its
+/// failures are only logged: once when they begin, and once when they end.
 /// </summary>
 internal sealed class Journal
 {
