@@ -164,9 +164,15 @@ public sealed class ServiceFileTests
             // Time enough for a try or two.
             game.Advance(seconds: 5);
         }
-        Assert.Contains(
-            game.Log,
-            entry => entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
+
+        // The writes run on another thread, which a busy machine may hold back for longer than the game's clock took.
+        bool HasBeenRefused()
+        {
+            game.Frame();
+            return game.Log.Any(entry =>
+                entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
+        }
+        Assert.True(SpinWait.SpinUntil(HasBeenRefused, TimeSpan.FromSeconds(10)), "No write was refused.");
         File.Delete(path);
         PlatformServices.Backend.LogEvent("after");
         game.AdvanceUntil(() => game.Log.Any(entry => entry.Message.StartsWith("analytics.jsonl is written again")));
