@@ -165,19 +165,26 @@ public sealed class ServiceFileTests
             game.Advance(seconds: 5);
         }
 
-        // The writes run on another thread, which a busy machine may hold back for longer than the game's clock took.
-        bool HasBeenRefused()
-        {
-            game.Frame();
-            return game.Log.Any(entry =>
-                entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
-        }
-        Assert.True(SpinWait.SpinUntil(HasBeenRefused, TimeSpan.FromSeconds(10)), "No write was refused.");
+        WaitForLine("analytics.jsonl cannot be written");
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("analytics.jsonl cannot be written") && entry.Message.Contains($"'{path}'"));
         File.Delete(path);
         PlatformServices.Backend.LogEvent("after");
-        game.AdvanceUntil(() => game.Log.Any(entry => entry.Message.StartsWith("analytics.jsonl is written again")));
+        WaitForLine("analytics.jsonl is written again");
 
         Assert.Equal([.. names, "after"], game.EventsAfterRelaunch());
+
+        // The writes run on another thread, which a busy machine may hold back for longer than the game's clock takes.
+        void WaitForLine(string start)
+        {
+            bool IsLogged()
+            {
+                game.Frame();
+                return game.Log.Any(entry => entry.Message.StartsWith(start));
+            }
+            Assert.True(SpinWait.SpinUntil(IsLogged, TimeSpan.FromSeconds(10)), $"No line of the log begins \"{start}\".");
+        }
     }
 
     [Theory]
