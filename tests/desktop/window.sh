@@ -102,7 +102,7 @@ faults() {
 refuses_in_fitting_box() {
   box_refuses "$@"
   local X Y WIDTH HEIGHT screen
-  eval "$(grep -E '^(X|Y|WIDTH|HEIGHT)=[0-9]+$' <<<"$box_place")"
+  eval "$(grep -E '^(X|Y|WIDTH|HEIGHT)=-?[0-9]+$' <<<"$box_place")"
   read -r screen < <(xdotool getdisplaygeometry)
   ((X >= 0 && Y >= 0 && X + WIDTH <= ${screen% *} && Y + HEIGHT <= ${screen#* })) ||
     fail "the box for $1 is ${WIDTH}x$HEIGHT at $X,$Y, on a screen of ${screen/ /x}"
