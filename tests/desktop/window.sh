@@ -13,8 +13,9 @@ work=$(mktemp -d)
 save=$work/data/prefs.json
 game=
 refusal=
+server=
 disks=()
-trap 'kill -KILL $game $refusal 2>/dev/null || true; umount --lazy "${disks[@]}" 2>/dev/null || true; rm -rf "$work"' EXIT
+trap 'kill -KILL $game $refusal $server 2>/dev/null || true; umount --lazy "${disks[@]}" 2>/dev/null || true; rm -rf "$work"' EXIT
 
 fail() {
   tail -c 64k "$work/data/game.log" 2>/dev/null || true
@@ -54,7 +55,8 @@ box_shows() {
 # Usage: box_refuses WHAT COMMAND...
 # A launch that cannot go on also shows its answer in a message box, for whoever started the game from an icon. The box
 # is closed here with the key that it takes for its one button, again and again, since it may show before it listens.
-# Sets $box_width to the box's width in pixels.
+# Sets $box_width to the box's width in pixels, $box_place to its geometry as xdotool gives it, $box_shot to a picture of
+# the screen with the box on it, and $refused to the status.
 box_refuses() {
   "${@:2}" >"$work/said" 2>&1 &
   refusal=$!
@@ -64,16 +66,21 @@ box_refuses() {
     if box_shows; then
       shown=1
       for each in $box; do
-        box_width=$(xdotool getwindowgeometry --shell "$each" 2>/dev/null | sed -n 's/^WIDTH=//p')
+        box_place=$(xdotool getwindowgeometry --shell "$each" 2>/dev/null) || continue
+        box_width=$(sed -n 's/^WIDTH=//p' <<<"$box_place")
+        import -window root "$box_shot" 2>/dev/null || true
         xdotool key --window "$each" Return 2>/dev/null || true
       done
     fi
     sleep 0.3
   done
   [[ -n $shown ]] || fail "no message box showed for $1"
-  ! wait "$refusal" || fail "the game accepted $1"
+  refused=0
+  wait "$refusal" || refused=$?
+  ((refused != 0)) || fail "the game accepted $1"
   refusal=
 }
+box_shot=$work/box.png
 
 # Usage: refuses_in_box WHAT COMMAND...
 # As box_refuses, for a refusal that says why in one line.
@@ -88,6 +95,55 @@ faults() {
   [[ $(head -n 1 "$work/said") == $1 ]] || fail "the game did not name the cause of the fault: $(head -n 1 "$work/said")"
   (($(grep -c 'System\.DllNotFoundException: ' "$work/said") == 1)) || fail "the whole fault was not told once"
   ! grep -q 'Unhandled exception' "$work/said" || fail "a second fault followed the first"
+}
+
+# Usage: refuses_in_fitting_box WHAT COMMAND...
+# As box_refuses, with a box that lies wholly on the screen, so that the whole of its text can be read.
+refuses_in_fitting_box() {
+  box_refuses "$@"
+  local X Y WIDTH HEIGHT screen
+  eval "$(grep -E '^(X|Y|WIDTH|HEIGHT)=-?[0-9]+$' <<<"$box_place")"
+  read -r screen < <(xdotool getdisplaygeometry)
+  ((X >= 0 && Y >= 0 && X + WIDTH <= ${screen% *} && Y + HEIGHT <= ${screen#* })) ||
+    fail "the box for $1 is ${WIDTH}x$HEIGHT at $X,$Y, on a screen of ${screen/ /x}"
+}
+
+# Usage: on_screen WxH COMMAND...
+# Runs the command, which may be one of these, on a display of that size of its own.
+on_screen() {
+  local status=0 deadline=$((SECONDS + 20))
+  rm -f "$work/display"
+  Xvfb -displayfd 1 -screen 0 "$1x24" -nolisten tcp >"$work/display" 2>/dev/null &
+  server=$!
+  until [[ -s $work/display ]]; do
+    ((SECONDS < deadline)) || fail "no display of $1 started"
+    sleep 0.1
+  done
+  DISPLAY=:$(<"$work/display") "${@:2}" || status=$?
+  kill "$server"
+  wait "$server" 2>/dev/null || true
+  server=
+  return "$status"
+}
+
+# Usage: makes_no_window WxH WHAT COMMAND...
+# Whether the command opens no game window of the size that it asks for, as it refuses in its box.
+makes_no_window() {
+  rm -f "$work/window-seen"
+  (
+    while kill -0 $$ 2>/dev/null && [[ ! -e $work/window-done ]]; do
+      for each in $(xdotool search --onlyvisible --name '^Blue Line$' 2>/dev/null); do
+        [[ $(xdotool getwindowgeometry "$each" 2>/dev/null) != *"Geometry: $1"* ]] || touch "$work/window-seen"
+      done
+      sleep 0.05
+    done
+  ) &
+  local watcher=$!
+  refuses_in_box "${@:2}"
+  touch "$work/window-done"
+  wait "$watcher"
+  rm "$work/window-done"
+  [[ ! -e $work/window-seen ]] || fail "$2 opened a window of its own before it refused"
 }
 
 # Usage: without LIBRARY COMMAND...
@@ -257,6 +313,9 @@ published=artifacts/publish/BlueLine.Desktop/release
 fontconfig=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p | awk '$1 == "libfontconfig.so.1" { print $NF; exit }')
 box_refuses "a system without fontconfig" without "$fontconfig" dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data"
 faults "The game stopped on a fault: libSkiaSharp cannot be loaded (*libfontconfig.so.1: *)"
+grep -q "ERROR The game stopped on a fault: libSkiaSharp cannot be loaded (.*libfontconfig.so.1: " "$work/data/game.log" ||
+  fail "the log does not name the library that cannot be loaded"
+(($(grep -c 'System\.DllNotFoundException: ' "$work/data/game.log") == 1)) || fail "the log does not have the whole fault once"
 status=0
 without "$PWD/$published/libSDL3.so" timeout 60 dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data" \
   >"$work/said" 2>&1 || status=$?
@@ -264,6 +323,27 @@ without "$PWD/$published/libSDL3.so" timeout 60 dotnet "$published/BlueLine.Desk
 faults "The game stopped on a fault: SDL3 cannot be loaded (*/libSDL3.so: *)"
 [[ $(tail -n 1 "$work/said") == "The message box cannot be shown either: SDL3 cannot be loaded ("*")" ]] ||
   fail "the game did not say that the box cannot be shown: $(tail -n 1 "$work/said")"
+# The box breaks its text into lines, so that it fits a small screen, though the sentence for a library of the game's own
+# is far wider. The pictures are kept for a look.
+mkdir -p artifacts/window
+for size in 1280x720 800x600; do
+  for library in libHarfBuzzSharp.so libSkiaSharp.so libMono.Unix.so; do
+    box_shot=artifacts/window/box-$library-$size.png
+    on_screen "$size" refuses_in_fitting_box "a system without $library at $size" \
+      without "$PWD/$published/$library" dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data"
+    faults "The game stopped on a fault: *cannot be loaded (*/$library: *)"
+  done
+done
+box_shot=$work/box.png
+
+# A first scene that cannot be built, here for a damaged file of the game's own, ends the launch as any other fault does.
+box_refuses "an empty services.json" \
+  without "$PWD/$published/assets/services/services.json" dotnet "$published/BlueLine.Desktop.dll" --data-dir "$work/data"
+((refused == 1)) || fail "the game with an empty services.json ended with status $refused"
+[[ $(head -n 1 "$work/said") == "The game stopped on a fault: The settings assets/services/services.json are malformed: "* ]] ||
+  fail "the game did not name the empty services.json: $(head -n 1 "$work/said")"
+(($(grep -c 'MalformedAssetException: ' "$work/said") == 1)) || fail "the fault of the empty services.json was not told once"
+
 refuses_in_box "an unusable data folder" ./play.sh --data-dir /dev/null/data
 said "an unusable data folder" "The data folder cannot be used: * (/dev/null/data)"
 
@@ -299,7 +379,7 @@ eventually "the dialog did not grow with the window" main_action_is_near "$accep
 eventually "the click was not saved" click_is_saved
 eventually "the player has no save" grep -q '"gm_' "$save"
 eventually "no picture followed the dialog" picture_replaces_dialog
-refuses_in_box "a second copy" ./play.sh --data-dir "$work/data"
+makes_no_window 1000x700 "a second copy" ./play.sh --data-dir "$work/data" --size 1000x700
 said "a second copy" "The game is already running with this data folder: $work/data"
 
 kill -TERM "$game"

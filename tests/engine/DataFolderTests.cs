@@ -243,6 +243,33 @@ public sealed class DataFolderTests
         }
     }
 
+    [Fact]
+    public void AFirstSceneThatCannotBeBuiltEndsTheRunOnTheFileAndLogsItWholeAndLeavesTheFolderFree()
+    {
+        var data = Directory.CreateTempSubdirectory("blue-line-").FullName;
+        try
+        {
+            // A file of the assets that is not the table that the scene takes it for, as a damaged installation has it.
+            var game = new GameDefinition("0", [], [new("First", () => [new(AssetFiles.ReadTable<string[]>("localization/pack.csv")[0])])]);
+            var host = new HeadlessHost();
+            host.Send(new InputEvent.CloseRequested());
+            Exception fault;
+            using (var loop = new GameLoop(host, game, new LaunchOptions(data, 1)))
+                fault = Assert.ThrowsAny<Exception>(loop.RunUntilQuit);
+
+            var told = LaunchException.Fault(fault).Message;
+            Assert.StartsWith("The game stopped on a fault: The table assets/localization/pack.csv is malformed: ", told);
+            var log = File.ReadAllText(Path.Combine(data, "game.log"));
+            Assert.Single(log.Split('\n'), line => line.Contains($"ERROR {fault.GetType().FullName}: {fault.Message}"));
+            Assert.EndsWith($"ERROR {told}\n", log);
+            new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(data, 1)).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     private static string Refusal(string folder) =>
         Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1))).Message;
 

@@ -6,6 +6,7 @@ namespace BlueLine.Content.Menus;
 public sealed record Tables(TrainRow[] Trains, ItemRow[] Items, StationRow[] Stations, GiftTable Gifts)
 {
     /// <summary>Read and checked when first asked for.</summary>
+    /// <exception cref="MalformedAssetException">With the file and what is wrong in it.</exception>
     /// <exception cref="InvalidDataException">With the file and what is wrong in it.</exception>
     public static Tables Shipped => field ??= new(
         PriceTable.Read<TrainRow>("trains", TrainIds.All),

@@ -14,48 +14,57 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Nanoseconds between looks at the input meanwhile, as often as at the usual frame rate.</summary>
     private const ulong BackgroundNap = 1_000_000_000 / 60;
 
-    private readonly DesktopDisplay _display;
-    private readonly WindowInput _input;
+    private readonly WindowSize _size;
     private readonly FrameLimiter _limiter = new();
 
     // Opened at the first frame, when there is a log to say that it could not be.
     private readonly Lazy<SoundDevice?> _sound = new(SoundDevice.Open);
 
+    private DesktopDisplay? _display;
+    private WindowInput? _input;
+
+    /// <summary>The window opens only with <see cref="Open"/>.</summary>
+    public DesktopHost(WindowSize size) => _size = size;
+
+    public DeviceInfo Device { get; private set; } = null!;
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public Vector2 ScreenSize => new(Shown.Window.PixelSize.Width, Shown.Window.PixelSize.Height);
+
+    public Rect SafeArea => Shown.Window.SafeArea;
+
+    public ITypesetter Typesetter => Shown.Typesetter;
+
+    public IDisplay Display => Shown;
+
+    public ISoundOutput? Sound => _sound.Value;
+
+    private DesktopDisplay Shown => _display ?? throw new InvalidOperationException("The window is not open yet.");
+
+    private WindowInput Input => _input ?? throw new InvalidOperationException("The window is not open yet.");
+
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
-    public DesktopHost(WindowSize size)
+    public void Open()
     {
-        _display = new DesktopDisplay(size);
+        _display = new DesktopDisplay(_size);
         _display.Window.SetVerticalSync(!_display.Window.IsSoftware);
         _input = new WindowInput(_display.Window);
         Device = new DeviceInfo(SystemLanguage(), SDL_GetSystemRAM()) { Culture = CultureInfo.CurrentCulture };
     }
 
-    public DeviceInfo Device { get; }
-
-    public DateTimeOffset Now => DateTimeOffset.Now;
-
-    public Vector2 ScreenSize => new(_display.Window.PixelSize.Width, _display.Window.PixelSize.Height);
-
-    public Rect SafeArea => _display.Window.SafeArea;
-
-    public ITypesetter Typesetter => _display.Typesetter;
-
-    public IDisplay Display => _display;
-
-    public ISoundOutput? Sound => _sound.Value;
-
     public double BeginFrame(int targetFrameRate)
     {
         // Only a game that is running late gets on with the next frame while the last is still being drawn.
-        if (_limiter.HasTimeToSpare(_input.HasFocus ? targetFrameRate : BackgroundFrameRate))
-            _display.Window.Present();
+        if (_limiter.HasTimeToSpare(Input.HasFocus ? targetFrameRate : BackgroundFrameRate))
+            Shown.Window.Present();
         RestInBackground();
         var seconds = _limiter.Wait(targetFrameRate);
-        _input.Collect();
+        Input.Collect();
         return seconds;
     }
 
-    public InputEvent? ReadInput() => _input.Read();
+    public InputEvent? ReadInput() => Input.Read();
 
     public bool OpenAddress(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
@@ -63,8 +72,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (_sound.IsValueCreated)
             _sound.Value?.Dispose();
-        _input.Dispose();
-        _display.Dispose();
+        _input?.Dispose();
+        _display?.Dispose();
     }
 
     /// <summary>
@@ -73,10 +82,10 @@ public sealed class DesktopHost : IHost, IDisposable
     /// </summary>
     private void RestInBackground()
     {
-        while (!_input.HasFocus && _limiter.HasTimeToSpare(BackgroundFrameRate))
+        while (!Input.HasFocus && _limiter.HasTimeToSpare(BackgroundFrameRate))
         {
             SDL_DelayNS(BackgroundNap);
-            _input.Collect();
+            Input.Collect();
         }
     }
 

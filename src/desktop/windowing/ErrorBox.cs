@@ -9,7 +9,10 @@ internal static partial class ErrorBox
     // On Linux, the C library's number for the locale's kind of characters.
     private const int Characters = 0;
 
-    /// <summary>Returns when it has been closed. Where there is no display it shows nothing, and returns at once.</summary>
+    /// <summary>
+    /// Returns when it has been closed. Where there is no display it shows nothing, and returns at once. The message is
+    /// broken into lines, since the box on X is as wide as its text.
+    /// </summary>
     /// <remarks>
     /// On X the box draws its text in the characters of the C library's locale, which it sets from the environment. Where
     /// the locale named there is not installed, that stays plain ASCII, and the text ends at its first other letter, such
@@ -22,7 +25,7 @@ internal static partial class ErrorBox
             setlocale(Characters, "C.UTF-8");
         try
         {
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, BoxText.Lines(message), null);
         }
         finally
         {

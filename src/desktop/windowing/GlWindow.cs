@@ -23,8 +23,11 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
         // Without a display SDL would settle for a window that nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("There is no display to open a window on.");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy")
+            throw new LaunchException($"There is no display to open a window on (the video driver is {driver}).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -31,7 +31,7 @@ public static class AssetFiles
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The table assets/{name} is malformed: {error.Message}", error);
+            throw new MalformedAssetException($"The table assets/{name} is malformed: {error.Message}", error);
         }
     }
 }

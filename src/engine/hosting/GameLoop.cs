@@ -10,8 +10,9 @@ public sealed class GameLoop : IDisposable
     private bool _isPaused;
     private bool _hasEnded;
 
+    /// <summary>Takes the data folder, and only then opens the host.</summary>
     /// <exception cref="LaunchException">
-    /// The data folder cannot be used, another copy of the game holds it, or a fault stopped the launch.
+    /// The data folder cannot be used, another copy of the game holds it, the host cannot open, or a fault stopped the launch.
     /// </exception>
     public GameLoop(IHost host, GameDefinition game, LaunchOptions options)
     {
@@ -29,6 +30,8 @@ public sealed class GameLoop : IDisposable
 
         try
         {
+            // A launch that cannot go on shows only its refusal, and whatever stops the window from opening is logged.
+            host.Open();
             SynchronizationContext.SetSynchronizationContext(_context);
             App.Begin(host, game, options.DataFolder);
             Dice.Seed(options.Seed);
@@ -39,8 +42,9 @@ public sealed class GameLoop : IDisposable
         }
         catch (Exception error)
         {
-            var refusal = LaunchException.Fault(error);
-            EngineLog.Exception(error);
+            var refusal = error as LaunchException ?? LaunchException.Fault(error);
+            if (refusal.IsFault)
+                EngineLog.Exception(error);
             EngineLog.Error(refusal.Message);
             _folder.Dispose();
             EngineLog.DropListeners();
@@ -49,7 +53,7 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>A fault that escapes a frame ends the run, and is logged first.</summary>
+    /// <summary>A fault that escapes a frame ends the run, and is logged first, with the line that tells the player of it.</summary>
     public void RunUntilQuit()
     {
         try
@@ -60,6 +64,7 @@ public sealed class GameLoop : IDisposable
         catch (Exception error)
         {
             EngineLog.Exception(error);
+            EngineLog.Error(LaunchException.Fault(error).Message);
             throw;
         }
     }

@@ -28,6 +28,10 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    public void Open()
+    {
+    }
+
     public void Send(InputEvent input) => _input.Enqueue(input);
 
     public double BeginFrame(int targetFrameRate)

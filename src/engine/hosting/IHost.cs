@@ -3,6 +3,13 @@ namespace BlueLine.Engine.Hosting;
 /// <summary>All that the engine needs from the machine it runs on.</summary>
 public interface IHost
 {
+    /// <summary>
+    /// Opens the window, or whatever else the host shows, once the data folder is held. Before it only <see cref="Now"/> is
+    /// asked for.
+    /// </summary>
+    /// <exception cref="LaunchException">It cannot open; the message says why.</exception>
+    void Open();
+
     DeviceInfo Device { get; }
 
     /// <summary>The calendar, with the local offset.</summary>

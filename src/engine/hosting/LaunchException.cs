@@ -12,11 +12,12 @@ public sealed class LaunchException(string message, Exception? cause = null) : E
 
     /// <summary>
     /// The innermost cause, in one line: the outer ones only say that something below them failed. A library that cannot be
-    /// loaded is named, with the loader's reason.
+    /// loaded is named, with the loader's reason, and so is a file of the assets that makes no sense, which the parser's own
+    /// words below it leave out.
     /// </summary>
     public static string Cause(Exception error)
     {
-        while (error.InnerException is { } inner)
+        while (error is not MalformedAssetException && error.InnerException is { } inner)
             error = inner;
         return (error is DllNotFoundException ? NotLoaded(error.Message) : null) ?? OneLine(error.Message);
     }

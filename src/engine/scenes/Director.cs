@@ -50,7 +50,10 @@ public static class Director
         if (s_loads.Find(static load => load.DueFrame <= Clock.Frame) is not { } due)
             return;
         s_loads.Remove(due);
-        EngineLog.Guard(Replace, due.Scene);
+
+        // The old scene is gone by then, so a scene that cannot be built leaves nothing to show, and ends the run. A part of
+        // it that fails as it wakes is only logged, as anywhere else.
+        Replace(due.Scene);
         due.Complete();
     }
 

@@ -8,7 +8,8 @@ public sealed record GiftTable(GiftTable.Gift[] Daily, GiftTable.Gift[] Playtime
     private const string File = "tables/gifts.json";
     private const int MinutesInAWeek = 7 * 24 * 60;
 
-    /// <exception cref="InvalidDataException">The file is malformed or makes no sense.</exception>
+    /// <exception cref="MalformedAssetException">The file is malformed.</exception>
+    /// <exception cref="InvalidDataException">It makes no sense.</exception>
     public static GiftTable Read() => AssetFiles.ReadTable<GiftTable>(File).Checked();
 
     /// <inheritdoc cref="Read"/>

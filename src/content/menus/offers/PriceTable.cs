@@ -5,6 +5,7 @@ public static class PriceTable
 {
     /// <param name="name">The file, without its extension.</param>
     /// <param name="ids">What it must list, in this order.</param>
+    /// <exception cref="MalformedAssetException">The file is malformed.</exception>
     /// <exception cref="InvalidDataException">With the file, the entry and what is wrong.</exception>
     public static T[] Read<T>(string name, IEnumerable<string> ids) where T : IPriceRow =>
         Checked(name, AssetFiles.ReadTable<T[]>($"tables/{name}.json"), ids);

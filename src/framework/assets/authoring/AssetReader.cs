@@ -44,7 +44,7 @@ public sealed class AssetReader
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The settings assets/{fileName} are malformed: {error.Message}", error);
+            throw new MalformedAssetException($"The settings assets/{fileName} are malformed: {error.Message}", error);
         }
     }
 
