@@ -141,7 +141,7 @@ public sealed class DataFolderTests
 
             Directory.Move(elsewhere, elsewhere + ".unmounted");
             Assert.Equal(
-                $"The data folder cannot be used: prefs.json is a link to {kept}, where there is no file. ({data})",
+                $"The data folder cannot be used: prefs.json is a link to {kept}, in a folder that is not there. ({data})",
                 Refusal(data));
             Directory.Move(elsewhere + ".unmounted", elsewhere);
             Assert.Equal(["game.lock", "game.log", "prefs.json"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
@@ -170,7 +170,7 @@ public sealed class DataFolderTests
             Assert.Null(new FileInfo(log).LinkTarget);
             var lines = File.ReadAllLines(log);
             Assert.EndsWith(
-                "WARN game.log was a link to /unmounted/game.log, where there is no file, so the log is made in its place.",
+                "WARN game.log was a link to /unmounted/game.log, in a folder that is not there, so the log is made in its place.",
                 lines[0]);
             Assert.EndsWith("INFO The game runs.", lines[^1]);
         }
