@@ -12,8 +12,8 @@ public static class DataFile
 
     /// <summary>What stands in the place of files that can be read and replaced, looked at without opening them.</summary>
     /// <returns>
-    /// Null where each place holds nothing, or a regular file (a link to one is fine); otherwise the sentence that says what
-    /// is in the first place that does not, such as a link that leads nowhere.
+    /// Null where each place holds nothing, or a regular file (a link to one, or into a folder where it is yet to be made, is
+    /// fine); otherwise the sentence that says what is in the first place that does not, such as a link that leads nowhere.
     /// </returns>
     public static string? Obstacle(params IEnumerable<string> paths) =>
         paths.Select(ObstacleAt).FirstOrDefault(obstacle => obstacle is not null);
@@ -42,7 +42,8 @@ public static class DataFile
     /// <returns>Null where no such link is there; otherwise words that begin with "a link to" and name where it leads.</returns>
     public static string? BrokenLink(string path)
     {
-        // Linux's links in /proc lead to what they stand for, whatever their text says.
+        // Where the system reaches a file through the link, it leads there, whatever its text says: Linux's links in /proc
+        // lead to what a process holds open.
         if (LinkPath.Text(path) is not { } text || OperatingSystem.IsLinux() && Syscall.stat(path, out _) == 0)
             return null;
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
