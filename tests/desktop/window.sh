@@ -302,6 +302,35 @@ differ() {
   ((${pixels%% *} > 100))
 }
 
+# Usage: look_at_coins FILE
+# Keeps the coin counter, in the top right corner of the menu's pages.
+look_at_coins() {
+  local width
+  width=$(look -format %w info:)
+  look -crop "$((width * 165 / 1280))x$((width * 50 / 1280))+$((width * 928 / 1280))+$((width * 25 / 1280))" +repage "$1"
+}
+
+# Usage: click_at X Y
+# Clicks where a window of 1280x720 would have the point, in this one's size.
+click_at() {
+  local width height
+  read -r width height < <(look -format '%w %h\n' info:)
+  xdotool mousemove --window "$window" $((width * $1 / 1280)) $((height * $2 / 720)) click 1
+  sleep 2
+}
+
+# Buys the first upgrade of the first train, for 200 coins: the garage, its main action, the top speed, and the price,
+# which is the main action of that page.
+buys_upgrade() {
+  click_at 210 334
+  main_action_shows || fail "the garage did not show"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+  sleep 2
+  click_at 877 241
+  main_action_shows || fail "the price of the upgrade did not show"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+}
+
 tools/scripts/build.sh publish src/desktop
 refuses "a bad size" ./play.sh --size 12
 refuses "a missing display" env -u DISPLAY ./play.sh --data-dir "$work/data"
@@ -470,15 +499,78 @@ done
 mv "$synced" "$synced.away"
 refuses_in_box "a save that leads nowhere" ./play.sh --data-dir "$work/data"
 said "a save that leads nowhere" \
-  "The data folder cannot be used: prefs.json is a link to $synced/prefs.json, where there is no file. ($work/data)"
+  "The data folder cannot be used: prefs.json is a link to $synced/prefs.json, in a folder that is not there. ($work/data)"
 [[ ! -e $synced ]] || fail "the game wrote where the save leads, though nothing was there"
 mv "$synced.away" "$synced"
 mv "$work/data/game.log" "$work/game.log"
 ln -s "$synced.away/game.log" "$work/data/game.log"
 opens_menu "$work/data" "with the log a link that leads nowhere"
 [[ -f $work/data/game.log && ! -L $work/data/game.log ]] || fail "the log was not made anew in place of the link"
-grep -q "WARN game.log was a link to $synced.away/game.log, where there is no file" "$work/data/game.log" ||
+grep -q "WARN game.log was a link to $synced.away/game.log, in a folder that is not there" "$work/data/game.log" ||
   fail "the log does not say that it replaced a link that led nowhere"
+
+# A link into a folder that is there leads to the file's place, whether or not the file is there yet. So a damaged save
+# behind a link, set aside at a launch that saves nothing, leaves its backup to the next launch too, whose menu shows the
+# backup's coins as the launch over the whole save showed them.
+jq '.gm_general_money = 4321' "$synced/prefs.json" >"$work/coins.json"
+cp "$work/coins.json" "$synced/prefs.json"
+shows_menu "$work/data" "over a whole save of 4321 coins"
+sleep 2
+look_at_coins "$work/coins.png"
+quits "over a whole save of 4321 coins"
+mv "$synced/prefs.json" "$synced/prefs.json.bak"
+echo '{ "gm_general_money": 43' >"$synced/prefs.json"
+opens_menu "$work/data" "over a damaged linked save"
+[[ ! -e $synced/prefs.json ]] || fail "the launch over the damaged linked save saved, so the next one tries nothing"
+shows_menu "$work/data" "over a damaged linked save, once more"
+sleep 2
+look_at_coins "$work/coins-again.png"
+quits "over a damaged linked save, once more"
+! differ "$work/coins.png" "$work/coins-again.png" || fail "the menu over the backup of the damaged save showed other coins"
+[[ -L $save ]] || fail "the damaged linked save is no longer a link"
+mv "$synced/prefs.json.bak" "$synced/prefs.json"
+rm "$synced/prefs.json".damaged*
+
+# The log linked into a folder that holds no log yet is written there, and stays a link.
+mkdir "$work/logs"
+rm "$work/data/game.log"
+ln -s ../logs/blue.log "$work/data/game.log"
+opens_menu "$work/data" "with the log linked into an empty folder"
+[[ -L $work/data/game.log ]] || fail "the log linked into an empty folder is no longer a link"
+grep -q ' INFO ' "$work/logs/blue.log" || fail "the log was not written where its link leads"
+rm "$work/data/game.log"
+
+# In a data folder reached through a link, a relative link is followed from the folder where it stands, as cat follows
+# it: the game shows the coins that cat shows, and a purchase of 200 coins is saved where cat reads the save.
+mkdir -p "$work/deep/data" "$work/deep/sync"
+cp "$work/coins.json" "$work/deep/sync/prefs.json"
+ln -s ../sync/prefs.json "$work/deep/data/prefs.json"
+ln -s deep/data "$work/alias"
+[[ $(jq .gm_general_money "$work/alias/prefs.json") == 4321 ]] || fail "cat does not read the save through the links"
+shows_menu "$work/alias" "through a linked data folder and a relative link"
+sleep 2
+look_at_coins "$work/coins-through.png"
+! differ "$work/coins.png" "$work/coins-through.png" || fail "the game did not show the coins that cat shows"
+buys_upgrade
+eventually "the purchase was not saved where cat reads the save" \
+  jq -e '.gm_general_money == 4121' "$work/alias/prefs.json" >/dev/null
+look_at_coins "$work/coins-after.png"
+differ "$work/coins.png" "$work/coins-after.png" || fail "the coin counter did not show the purchase"
+quits "through a linked data folder and a relative link"
+[[ -L $work/deep/data/prefs.json && -f $work/deep/sync/prefs.json.bak && ! -e $work/sync ]] ||
+  fail "the purchase was not saved beside the file that the relative link leads to: $(ls -R "$work/deep")"
+! compgen -G "$work/deep/data/prefs.json.*" >/dev/null || fail "the save was written beside its relative link"
+
+# A link that cannot be followed for want of rights is told for what it is, with the system's reason.
+mkdir "$work/locked"
+mv "$save" "$work/save-link"
+ln -s ../locked/prefs.json "$save"
+chmod 000 "$work/locked"
+refuses_in_box "a save behind a folder without rights" as_player ./play.sh --data-dir "$work/data"
+chmod 755 "$work/locked"
+said "a save behind a folder without rights" "The data folder cannot be used: prefs.json is a link to $work/locked/prefs.json \
+that cannot be followed: Access to the path '$work/locked/prefs.json' is denied. ($work/data)"
+mv "$work/save-link" "$save"
 
 # A window that loses the focus while the game starts shows, as it does whenever the game is paused, what lies behind:
 # here the menu, dimmed. It is bright again once the focus is back.

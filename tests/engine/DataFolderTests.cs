@@ -48,6 +48,55 @@ public sealed class DataFolderTests
 
     public static TheoryData<string> Faults => [.. s_faults.Keys];
 
+    // Each lays out its files in a folder of its own, {root} in the sentences, and gives the data folder to launch with. The
+    // launch loads the coins, or is refused with the sentence.
+    private static readonly Dictionary<string, (Func<string, string> Lay, int Coins, string? Refusal)> s_links = new()
+    {
+        ["a damaged save behind a link, with its backup"] = (root =>
+        {
+            Write(root, "sync/prefs.json", "{\"coins\": 2");
+            Write(root, "sync/prefs.json.bak", "{\"coins\": 250}");
+            return Link(root, "data/prefs.json", "../sync/prefs.json");
+        }, 250, null),
+        ["the save linked into a folder that holds no file yet"] = (root =>
+        {
+            Directory.CreateDirectory(Path.Combine(root, "sync"));
+            return Link(root, "data/prefs.json", Path.Combine(root, "sync/prefs.json"));
+        }, 0, null),
+        ["the log linked into a folder that holds no file yet"] = (root =>
+        {
+            Directory.CreateDirectory(Path.Combine(root, "logs"));
+            return Link(root, "data/game.log", "../logs/blue.log");
+        }, 0, null),
+
+        // The system takes the ".." from the folder where the link stands, not from the one spelt before it.
+        ["a relative link in a data folder reached through a link"] = (root =>
+        {
+            Write(root, "deep/sync/prefs.json", "{\"coins\": 250}");
+            Link(root, "deep/data/prefs.json", "../sync/prefs.json");
+            Link(root, "alias", "deep/data");
+            return Path.Combine(root, "alias");
+        }, 250, null),
+        ["a relative data folder with a link that leads nowhere"] = (root =>
+        {
+            var data = Link(root, "saves/prefs.json", "/unmounted/prefs.json");
+            return Path.GetRelativePath(Environment.CurrentDirectory, data);
+        }, 0, "prefs.json is a link to /unmounted/prefs.json, in a folder that is not there. ({root}/saves)"),
+        ["links in a circle"] = (root =>
+        {
+            Link(root, "sync/a", "b");
+            Link(root, "sync/b", "a");
+            return Link(root, "data/prefs.json", "../sync/a");
+        }, 0, "prefs.json is a link to {root}/sync/a, from which the links lead round in a circle. ({root}/data)"),
+        ["a data folder linked into a folder that is not there"] = (root =>
+        {
+            Link(root, "data", "unmounted/BlueLine");
+            return Path.Combine(root, "data");
+        }, 0, "It is a link to {root}/unmounted/BlueLine, in a folder that is not there. ({root}/data)"),
+    };
+
+    public static TheoryData<string> LinkCases => [.. s_links.Keys];
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedSaveIsSetAsideAndItsBackupIsLoaded(string name)
@@ -141,7 +190,7 @@ public sealed class DataFolderTests
 
             Directory.Move(elsewhere, elsewhere + ".unmounted");
             Assert.Equal(
-                $"The data folder cannot be used: prefs.json is a link to {kept}, where there is no file. ({data})",
+                $"The data folder cannot be used: prefs.json is a link to {kept}, in a folder that is not there. ({data})",
                 Refusal(data));
             Directory.Move(elsewhere + ".unmounted", elsewhere);
             Assert.Equal(["game.lock", "game.log", "prefs.json"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
@@ -170,13 +219,57 @@ public sealed class DataFolderTests
             Assert.Null(new FileInfo(log).LinkTarget);
             var lines = File.ReadAllLines(log);
             Assert.EndsWith(
-                "WARN game.log was a link to /unmounted/game.log, where there is no file, so the log is made in its place.",
+                "WARN game.log was a link to /unmounted/game.log, in a folder that is not there, so the log is made in its place.",
                 lines[0]);
             Assert.EndsWith("INFO The game runs.", lines[^1]);
         }
         finally
         {
             Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LinkCases))]
+    public void ALinkIsFollowedAsTheSystemFollowsItAndOneThatCannotBeIsToldForWhatItIs(string name)
+    {
+        var root = Directory.CreateTempSubdirectory("blue-line-links-").FullName;
+        try
+        {
+            var (lay, coins, refusal) = s_links[name];
+            var data = lay(root);
+            var links = Entries(root).Where(entry => new FileInfo(entry).LinkTarget is not null).ToArray();
+            var folders = Entries(root).Where(Directory.Exists).Except(links).ToArray();
+
+            if (refusal is not null)
+                Assert.Equal($"The data folder cannot be used: {refusal.Replace("{root}", root)}", Refusal(data));
+            else
+            {
+                // Twice with nothing saved, as when the player only looks at the menu, and then once with a save.
+                for (var launch = 1; launch <= 2; launch++)
+                {
+                    using (new EngineRig(data))
+                        Assert.Equal(coins, Prefs.GetInt("coins"));
+                }
+                using (var rig = new EngineRig(data))
+                {
+                    EngineLog.Info("The game runs.");
+                    Prefs.SetInt("coins", coins + 1);
+                    rig.Send(new InputEvent.FocusChanged(false));
+                }
+
+                // As any other program reads them through the same places.
+                Assert.Contains($"\"coins\": {coins + 1}", File.ReadAllText(Path.Combine(data, "prefs.json")));
+                Assert.Contains("INFO The game runs.", File.ReadAllText(Path.Combine(data, "game.log")));
+            }
+
+            Assert.All(links, link => Assert.NotNull(new FileInfo(link).LinkTarget));
+            Assert.DoesNotContain(Entries(root), entry => links.Any(link => entry.StartsWith($"{link}.")));
+            Assert.Equal(folders, Entries(root).Where(Directory.Exists).Except(links));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
         }
     }
 
@@ -285,4 +378,25 @@ public sealed class DataFolderTests
         using var file = new FileStream(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(file).ReadToEnd();
     }
+
+    // Makes the folders that it stands in, and gives the one in which the link stands.
+    private static string Link(string root, string place, string text)
+    {
+        var path = Path.Combine(root, place);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, text);
+        return Path.GetDirectoryName(path)!;
+    }
+
+    private static void Write(string root, string place, string text)
+    {
+        var path = Path.Combine(root, place);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    // Everything in the folder and in the folders in it, without following a link.
+    private static IEnumerable<string> Entries(string folder) =>
+        Directory.GetFileSystemEntries(folder).Order().SelectMany(entry =>
+            new FileInfo(entry).LinkTarget is null && Directory.Exists(entry) ? [entry, .. Entries(entry)] : new[] { entry });
 }

@@ -64,7 +64,7 @@ public static class Obstacles
     public static string Reason(this Obstacle obstacle, string file) => obstacle switch
     {
         Obstacle.Folder => $"{file} is a folder.",
-        Obstacle.Nowhere => $"{file} is a link to {Lost(file)}, where there is no file.",
+        Obstacle.Nowhere => $"{file} is a link to {Lost(file)}, in a folder that is not there.",
         _ => $"{file} is not a regular file.",
     };
 

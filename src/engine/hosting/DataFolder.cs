@@ -27,7 +27,7 @@ internal sealed class DataFolder : IDisposable
         LogFile? log = null;
         try
         {
-            Directory.CreateDirectory(path);
+            Make(path);
             folderLock = Lock(path);
             log = LogFile.Open(Path.Combine(path, "game.log"), host);
             return new DataFolder(path, folderLock, log);
@@ -66,6 +66,15 @@ internal sealed class DataFolder : IDisposable
 
     private static Action Writing(SafeFile file, KeyValuePair<string, object>[] values) =>
         () => file.Write(PrefsFormat.Format(values));
+
+    // A link in the folder's place may lead where it is yet to be made, but not into a folder that is not there, as on a disk
+    // that is not mounted: the folder there would hide the disk's.
+    private static void Make(string folder)
+    {
+        if (DataFile.BrokenLink(folder) is { } link)
+            throw new IOException($"It is {link}.");
+        Directory.CreateDirectory(DataFile.Target(folder));
+    }
 
     // The system drops the lock with the process, so a crash leaves nothing to clean up. Nothing is written to the file,
     // so one that its owner made read-only serves as well.

@@ -20,21 +20,19 @@ internal sealed class LogFile(Stream file, IHost host) : IDisposable
     private bool _isClosed;
 
     /// <summary>
-    /// Begins the log anew, in place of the last run's. A link that leads nowhere is replaced by the log, which says so.
+    /// Begins the log anew, in place of the last run's, where a link in its place leads if it does. A link that leads into a
+    /// folder that is not there, round in a circle or where it cannot be followed is replaced by the log, which says so.
     /// </summary>
     /// <exception cref="IOException">Something other than a regular file stands in its place, or it cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">It cannot be written, nor removed to be made anew.</exception>
     public static LogFile Open(string path, IHost host)
     {
-        var lost = DataFile.LostTarget(path);
-        if (lost is not null)
+        var broken = DataFile.BrokenLink(path);
+        if (broken is not null)
             File.Delete(path);
         var log = new LogFile(OpenAnew(path), host);
-        if (lost is not null)
-        {
-            log.Write(new LogEntry(LogLevel.Warn,
-                $"{Path.GetFileName(path)} was a link to {lost}, where there is no file, so the log is made in its place."));
-        }
+        if (broken is not null)
+            log.Write(new LogEntry(LogLevel.Warn, $"{Path.GetFileName(path)} was {broken}, so the log is made in its place."));
         return log;
     }
 
