@@ -201,7 +201,9 @@ public sealed class DataFolderTests
         finally
         {
             Directory.Delete(data, recursive: true);
-            Directory.Delete(elsewhere, recursive: true);
+            // Where the refusal failed, the folder that the link leads to is still put aside.
+            foreach (var folder in new[] { elsewhere, elsewhere + ".unmounted" }.Where(Directory.Exists))
+                Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -363,8 +365,10 @@ public sealed class DataFolderTests
         }
     }
 
+    // A launch that is not refused is quit, so that the next test can launch.
     private static string Refusal(string folder) =>
-        Assert.Throws<LaunchException>(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1))).Message;
+        Assert.IsType<LaunchException>(
+            Record.Exception(() => new GameLoop(new HeadlessHost(), s_nothing, new LaunchOptions(folder, 1)).Dispose())).Message;
 
     private static byte[] Noise(int length)
     {

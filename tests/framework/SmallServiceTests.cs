@@ -36,9 +36,10 @@ public sealed class SmallServiceTests
             ran.Add("from a thread");
             relay.SingleOnNextUpdate(null);
             relay.SingleOnNextUpdate(() => ran.Add("queued meanwhile"));
-        }));
+        }))
+        { IsBackground = true };
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(30)), "The thread is held up.");
         relay.SingleOnUpdate(() => ran.Add("at once"));
         game.Frame();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using BlueLine.Content;
 using BlueLine.Framework.Services;
@@ -106,6 +107,24 @@ public sealed class TestGame : IDisposable
         {
             if (Clock.RealTime > end)
                 throw new TimeoutException($"Waited {seconds} s in {Director.ActiveScene} for {what}. {Errors.FirstOrDefault()}");
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="AdvanceUntil"/>, for what another thread brings about (a write, an answer, a process), and so bounded
+    /// on the wall clock: a busy machine may hold that thread back for longer than any span of the game's clock takes.
+    /// </summary>
+    /// <exception cref="TimeoutException">It did not come about within that many seconds on the wall clock.</exception>
+    public void AwaitThread(
+        Func<bool> condition,
+        double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Frame())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException(
+                    $"Waited {seconds} s of real time in {Director.ActiveScene} for {what}. {Errors.FirstOrDefault()}");
         }
     }
 

@@ -45,13 +45,13 @@ internal static class BareGame
         }
 
         /// <summary>A server lives on the wall clock, so each frame leaves it a moment.</summary>
-        public void RunUntilLogged(string text) => game.AdvanceUntil(
+        public void RunUntilLogged(string text) => game.AwaitThread(
             () =>
             {
                 Thread.Sleep(1);
                 return game.Lines(text).Length > 0;
             },
-            seconds: 600,
+            seconds: 120,
             what: text);
 
         public string[] Lines(string containing) =>

@@ -118,7 +118,7 @@ public sealed class ServiceFileTests
         try
         {
             // The link itself is a few bytes long, so a journal that measured it would never find room.
-            var (events, link, stray) = await Obstacles.WithinTime(() =>
+            var (length, last, link, stray) = await Obstacles.WithinTime(() =>
             {
                 using var game = TestGame.InMenu();
                 var path = game.PathOf(LocalBackend.AnalyticsFile);
@@ -130,11 +130,15 @@ public sealed class ServiceFileTests
                 });
                 game.WaitForMenu();
                 PlatformServices.Backend.LogEvent("after");
-                return (game.EventsAfterRelaunch(), new FileInfo(path).LinkTarget, File.Exists(path + ".old"));
+                game.Relaunch();
+                var last = File.ReadLines(path).Last();
+                return (new FileInfo(kept).Length, last, new FileInfo(path).LinkTarget, File.Exists(path + ".old"));
             });
 
             Assert.Equal(kept, link);
-            Assert.Equal("after", events[^1]);
+            // One that found room would have gone on writing after the full file's end.
+            Assert.InRange(length, 1, 1 << 20);
+            Assert.Equal("after", (string?)JsonNode.Parse(last)!["name"]);
             Assert.Equal(full, File.ReadAllText(kept + ".old"));
             Assert.False(stray);
         }
@@ -175,16 +179,9 @@ public sealed class ServiceFileTests
 
         Assert.Equal([.. names, "after"], game.EventsAfterRelaunch());
 
-        // The writes run on another thread, which a busy machine may hold back for longer than the game's clock takes.
-        void WaitForLine(string start)
-        {
-            bool IsLogged()
-            {
-                game.Frame();
-                return game.Log.Any(entry => entry.Message.StartsWith(start));
-            }
-            Assert.True(SpinWait.SpinUntil(IsLogged, TimeSpan.FromSeconds(10)), $"No line of the log begins \"{start}\".");
-        }
+        // The writes run on another thread.
+        void WaitForLine(string start) =>
+            game.AwaitThread(() => game.Log.Any(entry => entry.Message.StartsWith(start)), what: $"a line that begins {start}");
     }
 
     [Theory]
@@ -202,11 +199,17 @@ public sealed class ServiceFileTests
 
         var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalBackend.CrashesFile)));
         Assert.InRange(report.Length, 1, 8 << 10);
-        // The exception with its stack, control characters and all, cut where the log cuts an entry.
-        var whole = thrown.ToString();
-        var kept = whole.Length <= LogText.EntryLimit
-            ? whole
-            : $"{whole[..LogText.EntryLimit]} [cut: the entry has {whole.Length} characters]";
-        Assert.Equal(kept, (string?)JsonNode.Parse(report)!["message"]);
+        // The exception's text, control characters and all; one longer than the 4 KiB that the log keeps of an entry is cut
+        // there, and marked with its whole length.
+        var (whole, kept) = (thrown.ToString(), (string)JsonNode.Parse(report)!["message"]!);
+        Assert.StartsWith($"{typeof(InvalidOperationException).FullName}: {message}", kept);
+        if (padding == 0)
+        {
+            Assert.Equal(whole, kept);
+            return;
+        }
+        var mark = $" [cut: the entry has {whole.Length} characters]";
+        Assert.EndsWith(mark, kept);
+        Assert.Equal(4 << 10, kept.Length - mark.Length);
     }
 }

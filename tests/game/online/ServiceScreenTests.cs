@@ -63,35 +63,34 @@ public sealed class ServiceScreenTests
         using var game = TestGame.InMenu();
         var path = game.PathOf("prefs.json");
         var toasts = CountSavingToasts(game);
-        int Failures(string file = "prefs.json") => game.Errors.Count(error => error.StartsWith($"{file} could not be written"));
+        int Failures(string file = "prefs.json") => SaveFailures(game, file);
 
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => File.Exists(path + ".bak"));
-        game.Advance(seconds: 0.5);
+        // The new save takes the old one's place once it is whole, and then no temporary file is left.
+        game.AwaitThread(() => File.Exists(path + ".bak") && !File.Exists(path + ".tmp"));
         byte[][] saved = [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => Failures() == 4);
+        game.AwaitThread(() => Failures() == 4);
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => Failures() == 6);
+        game.AwaitThread(() => Failures() == 6);
 
         // On a full disk the other files fail as well, and the player has been told already.
         var account = Directory.CreateDirectory(game.PathOf(LocalGameService.AccountFile) + ".tmp");
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
-        game.AdvanceUntil(() => Failures(LocalGameService.AccountFile) == 2);
+        game.AwaitThread(() => Failures(LocalGameService.AccountFile) == 2);
         Assert.Equal(1, toasts());
         account.Delete();
         game.Advance(seconds: 2.5);
         Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
 
         obstacle.Delete();
-        game.AdvanceUntil(() => !File.ReadAllBytes(path).SequenceEqual(saved[0]));
+        game.AwaitThread(() => !File.ReadAllBytes(path).SequenceEqual(saved[0]));
         game.Advance(seconds: 1);
         Directory.CreateDirectory(obstacle.FullName);
         var failures = Failures();
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => Failures() > failures);
-        game.Advance(seconds: 0.5);
+        AwaitToldFailure(game, failures + 1);
 
         Assert.Equal(2, toasts());
     }
@@ -113,8 +112,7 @@ public sealed class ServiceScreenTests
 
         Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => game.Errors.Any(error => error.StartsWith("prefs.json could not be written")));
-        game.Advance(seconds: 0.5);
+        AwaitToldFailure(game, 1);
         Assert.Equal(1, toasts());
     }
 
@@ -130,6 +128,8 @@ public sealed class ServiceScreenTests
         // While it fails, its entries wait, up to ten thousand.
         for (var number = 1; number < 10_005; number++)
             PlatformServices.Backend.LogEvent($"more_{number}");
+        game.AwaitThread(() => Lines(game, "analytics.jsonl cannot be written").Length > 0);
+        // Time for a few more tries, which are not told.
         game.Advance(seconds: 7);
 
         Assert.Equal(0, toasts());
@@ -137,7 +137,7 @@ public sealed class ServiceScreenTests
         Assert.EndsWith("analytics.jsonl is a folder.", Assert.Single(Lines(game, "analytics.jsonl cannot be written")));
 
         obstacle.Delete();
-        game.AdvanceUntil(() => Lines(game, "analytics.jsonl is written again").Length > 0);
+        game.AwaitThread(() => Lines(game, "analytics.jsonl is written again").Length > 0);
         Assert.Equal(
             "analytics.jsonl is written again. Entries dropped meanwhile: 5.",
             Assert.Single(Lines(game, "analytics.jsonl is written again")));
@@ -146,10 +146,20 @@ public sealed class ServiceScreenTests
         // The save's own failure is still told.
         Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
         PlayerData.instance.IncreaseMoney(1);
-        game.AdvanceUntil(() => game.Errors.Any(error => error.StartsWith("prefs.json could not be written")));
-        game.Advance(seconds: 0.5);
+        AwaitToldFailure(game, 1);
         Assert.Equal(1, toasts());
     }
+
+    private static int SaveFailures(TestGame game, string file = "prefs.json") =>
+        game.Errors.Count(error => error.StartsWith($"{file} could not be written"));
+
+    /// <summary>Waits until the save's failure of that number has been told, if it is to be told.</summary>
+    /// <remarks>
+    /// A failure is logged on the writing thread as it comes, and told on the main thread once that write is over, which is
+    /// before the next one is tried: so it has been, once the next one has failed too.
+    /// </remarks>
+    private static void AwaitToldFailure(TestGame game, int number) =>
+        game.AwaitThread(() => SaveFailures(game) > number, what: $"failure {number + 1} of prefs.json");
 
     private static string[] Lines(TestGame game, string start) =>
         [.. game.Log.Select(entry => entry.Message).Where(message => message.StartsWith(start))];
