@@ -76,12 +76,14 @@ public sealed class ServiceScreenTests
         game.AwaitThread(() => Failures() == 6);
 
         // On a full disk the other files fail as well, and the player has been told already.
-        var account = Directory.CreateDirectory(game.PathOf(LocalGameService.AccountFile) + ".tmp");
+        var accountPath = game.PathOf(LocalGameService.AccountFile);
+        var account = Directory.CreateDirectory(accountPath + ".tmp");
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
         game.AwaitThread(() => Failures(LocalGameService.AccountFile) == 2);
         Assert.Equal(1, toasts());
         account.Delete();
-        game.Advance(seconds: 2.5);
+        // Only once the other file is written again is a new failure of the save the first one, and told.
+        game.AwaitThread(() => File.Exists(accountPath));
         Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
 
         obstacle.Delete();
