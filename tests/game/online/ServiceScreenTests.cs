@@ -69,7 +69,7 @@ public sealed class ServiceScreenTests
         // The new save takes the old one's place once it is whole, and then no temporary file is left.
         game.AwaitThread(() => File.Exists(path + ".bak") && !File.Exists(path + ".tmp"));
         byte[][] saved = [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")];
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        var obstacle = Obstruct(game, path + ".tmp");
         PlayerData.instance.IncreaseMoney(1);
         game.AwaitThread(() => Failures() == 4);
         PlayerData.instance.IncreaseMoney(1);
@@ -77,7 +77,7 @@ public sealed class ServiceScreenTests
 
         // On a full disk the other files fail as well, and the player has been told already.
         var accountPath = game.PathOf(LocalGameService.AccountFile);
-        var account = Directory.CreateDirectory(accountPath + ".tmp");
+        var account = Obstruct(game, accountPath + ".tmp");
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
         game.AwaitThread(() => Failures(LocalGameService.AccountFile) == 2);
         Assert.Equal(1, toasts());
@@ -89,7 +89,7 @@ public sealed class ServiceScreenTests
         obstacle.Delete();
         game.AwaitThread(() => !File.ReadAllBytes(path).SequenceEqual(saved[0]));
         game.Advance(seconds: 1);
-        Directory.CreateDirectory(obstacle.FullName);
+        Obstruct(game, obstacle.FullName);
         var failures = Failures();
         PlayerData.instance.IncreaseMoney(1);
         AwaitToldFailure(game, failures + 1);
@@ -112,7 +112,7 @@ public sealed class ServiceScreenTests
         game.Advance(seconds: 5);
         Assert.Equal(0, toasts());
 
-        Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
+        Obstruct(game, game.PathOf("prefs.json.tmp"));
         PlayerData.instance.IncreaseMoney(1);
         AwaitToldFailure(game, 1);
         Assert.Equal(1, toasts());
@@ -146,10 +146,29 @@ public sealed class ServiceScreenTests
         Assert.Contains("\"waiting\"", File.ReadAllText(journal + ".old"));
 
         // The save's own failure is still told.
-        Directory.CreateDirectory(game.PathOf("prefs.json.tmp"));
+        Obstruct(game, game.PathOf("prefs.json.tmp"));
         PlayerData.instance.IncreaseMoney(1);
         AwaitToldFailure(game, 1);
         Assert.Equal(1, toasts());
+    }
+
+    /// <summary>Puts a folder where a file is written first, once the writing thread is not using that place for its file.</summary>
+    private static DirectoryInfo Obstruct(TestGame game, string place)
+    {
+        DirectoryInfo? obstacle = null;
+        game.AwaitThread(() =>
+        {
+            try
+            {
+                obstacle = Directory.CreateDirectory(place);
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }, what: $"a folder in the place of {Path.GetFileName(place)}");
+        return obstacle!;
     }
 
     private static int SaveFailures(TestGame game, string file = "prefs.json") =>
