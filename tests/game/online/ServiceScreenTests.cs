@@ -77,13 +77,14 @@ public sealed class ServiceScreenTests
 
         // On a full disk the other files fail as well, and the player has been told already.
         var accountPath = game.PathOf(LocalGameService.AccountFile);
+        var accountSaved = File.Exists(accountPath) ? File.ReadAllBytes(accountPath) : [];
         var account = Obstruct(game, accountPath + ".tmp");
         SocialManager.ReportLeaderboard("leaderboard_red", 1);
         game.AwaitThread(() => Failures(LocalGameService.AccountFile) == 2);
         Assert.Equal(1, toasts());
         account.Delete();
         // Only once the other file is written again is a new failure of the save the first one, and told.
-        game.AwaitThread(() => File.Exists(accountPath));
+        game.AwaitThread(() => File.Exists(accountPath) && !File.ReadAllBytes(accountPath).SequenceEqual(accountSaved));
         Assert.Equal(saved, [File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak")]);
 
         obstacle.Delete();
