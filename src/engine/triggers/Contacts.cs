@@ -18,6 +18,9 @@ internal static class Contacts
     private static double s_longestSweep;
     private static readonly List<Body> s_left = [];
 
+    // The sorting and the list of entries are compiled when first used, which is best done while the scene loads.
+    private static bool s_hasRehearsed;
+
     public static List<TriggerVolume> Volumes { get; } = [];
 
     public static List<Body> Bodies { get; } = [];
@@ -27,6 +30,18 @@ internal static class Contacts
         Bodies.Remove(body);
         foreach (var volume in Volumes)
             volume.Inside.Remove(body);
+    }
+
+    /// <summary>Sorts and lists as an entry does, once, on throwaway values.</summary>
+    public static void Rehearse()
+    {
+        if (s_hasRehearsed)
+            return;
+        s_hasRehearsed = true;
+        Span<int> near = [1, 0];
+        near.Sort();
+        s_found.Add((0, null!, null!));
+        s_found.Clear();
     }
 
     public static void Run()

@@ -12,6 +12,9 @@ public sealed class TriggerVolume(Vector3 size, Vector3 center = default) : Comp
 
     internal HashSet<Body> Inside { get; } = [];
 
+    /// <summary>The sweep's sorting and its list of entries are compiled when first used, best while the scene loads.</summary>
+    protected override void OnWake() => Contacts.Rehearse();
+
     protected override void OnEnabled() => Contacts.Volumes.Add(this);
 
     protected override void OnDisabled()

@@ -30,6 +30,17 @@ public sealed partial class SocialManager
             EngineLog.Error($"Unknown leaderboard type! Type: {type}");
     }
 
+    /// <summary>
+    /// Looks a leaderboard up and reports nothing, then lets the service rehearse its writing, so that the first stop of a
+    /// ride has nothing left to compile.
+    /// </summary>
+    public static void RehearseReports()
+    {
+        s_sources.TryGetValue(LeaderboardType.Passengers, out _);
+        ReportLeaderboard("", 0);
+        Service.Rehearse();
+    }
+
     /// <summary>Does nothing for a score of 0, or while nobody is signed in.</summary>
     public static async void ReportLeaderboard(string name, long score)
     {

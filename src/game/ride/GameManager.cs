@@ -1,4 +1,5 @@
 using BlueLine.Game.Logging;
+using BlueLine.Game.Online;
 using BlueLine.Game.Save;
 
 namespace BlueLine.Game.Ride;
@@ -38,6 +39,9 @@ public sealed class GameManager : SceneSingleton<GameManager>
         PlayerData.instance.SaveGameData(SaveType.General);
         m_earned += coins;
     }
+
+    /// <summary>While the ride loads.</summary>
+    protected override void OnInstalled() => SocialManager.RehearseReports();
 
     protected override void OnStart() => AnalyticHelper.LogEvent("level_start");
 }

@@ -28,4 +28,7 @@ public interface IGameService
     void ShowAchievements();
 
     void ShowLeaderboards();
+
+    /// <summary>Does the work of a first report on made-up data, keeping and sending nothing, while a scene loads.</summary>
+    void Rehearse() { }
 }

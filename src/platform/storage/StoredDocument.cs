@@ -39,6 +39,9 @@ internal sealed class StoredDocument<T> where T : class, new()
         return Content;
     }
 
+    /// <summary>Writes a throwaway content into memory once, so that the first real write has nothing left to compile.</summary>
+    public static void Rehearse(T sample) => JsonSerializer.SerializeToUtf8Bytes(sample, s_format);
+
     private static T Parse(byte[] bytes, Func<T, bool> isSound) =>
         JsonSerializer.Deserialize<T>(bytes, s_format) is { } content && isSound(content)
             ? content

@@ -26,8 +26,21 @@ public static class People
         new SceneObject("Driver").At(0.3, 1.08, -1.42).With(new MeshRenderer(s_driver, new Material(Rgba.Hex(Crowd.Uniform))));
 
     /// <summary>Never shown. Carried along with the camera, it keeps everyone's mesh ready for when a crowd appears.</summary>
-    public static SceneObject CreateUnderstudies() =>
-        new SceneObject("Understudies").With([.. s_passengers.Select(model => new MeshRenderer(model))]).Hidden();
+    public static SceneObject CreateUnderstudies()
+    {
+        Rehearse();
+        return new SceneObject("Understudies").With([.. s_passengers.Select(model => new MeshRenderer(model))]).Hidden();
+    }
+
+    /// <summary>
+    /// Poses a throwaway skeleton in every clip once. Posing compiles the skeleton's and the clips' code, which is best done
+    /// while the ride loads rather than when the first crowd starts to walk.
+    /// </summary>
+    private static void Rehearse()
+    {
+        foreach (var clip in (AnimationClip[])[Gait.Walk, Gait.Run, Stances.LookingAbout, Stances.HandsInPockets, Stances.Reading])
+            _ = new Animator(Bones.Skeleton) { Clip = clip }.Bones;
+    }
 
     private static Mesh MeshOf(Person person) => new(mesh => Model(mesh, person)) { Reach = 2 };
 
