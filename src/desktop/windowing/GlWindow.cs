@@ -16,6 +16,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height)
     {
+        SoftwareRasteriser.LeaveCores();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
 
