@@ -19,8 +19,11 @@ public sealed class NavAgent : Component
         _floor = NavFloor.NearestTo(Owner.Position) ?? throw new InvalidOperationException($"{this} has no floor to walk on.");
         var start = _floor.Locate(Owner.Position);
         _path = _floor.FindPath(start, _floor.Locate(destination));
-        RemainingDistance = _path?.Prepend(start).Zip(_path, Vector2.Distance).Sum() ?? float.PositiveInfinity;
+        RemainingDistance = _path is null ? float.PositiveInfinity : Length(start, _path);
     }
+
+    /// <summary>Measures a path and follows it to its end once, as an agent would, to compile the walk before anyone sets out.</summary>
+    internal static void Rehearse(Vector2 start, Stack<Vector2> path) => Follow(path, start, Length(start, path));
 
     protected override void OnFrame()
     {
@@ -38,6 +41,8 @@ public sealed class NavAgent : Component
         Owner.Position += offset;
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Turn.Towards(offset), MathF.Min(1, TurnsPerSecond * Clock.DeltaTime));
     }
+
+    private static float Length(Vector2 start, Stack<Vector2> path) => path.Prepend(start).Zip(path, Vector2.Distance).Sum();
 
     private static Vector2 Follow(Stack<Vector2> path, Vector2 place, float stride)
     {

@@ -6,7 +6,7 @@ public sealed class NavFloor(Footprint bounds, IReadOnlyList<Footprint> obstacle
     /// <summary>How far the middle of a walker keeps from an obstacle.</summary>
     public const float Clearance = 0.3f;
 
-    // The search's collections are compiled when first used, which is best done while the scene loads.
+    // The search's and the walk's collections are compiled when first used, which is best done while the scene loads.
     private static bool s_hasSearched;
 
     public IReadOnlyList<Footprint> Obstacles => obstacles;
@@ -27,11 +27,11 @@ public sealed class NavFloor(Footprint bounds, IReadOnlyList<Footprint> obstacle
         bool HoldsAnEnd(Footprint area) => area.Contains(from) || area.Contains(to);
     }
 
-    /// <summary>Crosses the floor from corner to corner once, round whatever stands in the way.</summary>
+    /// <summary>Crosses the floor from corner to corner once, round whatever stands in the way, as a walker would.</summary>
     protected override void OnWake()
     {
-        if (!s_hasSearched)
-            FindPath(bounds.Min, bounds.Max);
+        if (!s_hasSearched && FindPath(bounds.Min, bounds.Max) is { } path)
+            NavAgent.Rehearse(bounds.Min, path);
         s_hasSearched = true;
     }
 

@@ -20,20 +20,37 @@ internal static class ToastPlaces
     public static Anchor Put(Widget toast, Anchor? current)
     {
         Canvases.LayOut();
-        var obstacles = Obstacles(toast).ToList();
-        var best = s_places.MinBy(place => (Cost(RectAt(place.Anchor, place.Margin, toast.Rect.Size)), place.Anchor != current));
-        toast.Anchored(best.Anchor).Inset(best.Margin);
-        return best.Anchor;
+        var (anchor, margin) = Best(Obstacles(toast), Canvases.Size, toast.Rect.Size, current);
+        toast.Anchored(anchor).Inset(margin);
+        return anchor;
+    }
+
+    /// <summary>
+    /// Places a made-up toast once, on any thread. What the placing uses is compiled when first used, which the first toast
+    /// would otherwise do on the game's thread, in the middle of a ride.
+    /// </summary>
+    public static void Rehearse() => Best(MadeUpObstacles(), Vector2.One, Vector2.One, current: null);
+
+    private static (Anchor Anchor, Edges Margin) Best(
+        IEnumerable<(Rect Rect, int Weight)> behind, Vector2 canvas, Vector2 size, Anchor? current)
+    {
+        var obstacles = behind.ToList();
+        return s_places.MinBy(place => (Cost(RectAt(place.Anchor, place.Margin, canvas, size)), place.Anchor != current));
 
         int Cost(Rect room) => obstacles.Sum(obstacle => obstacle.Rect.Intersect(room).IsEmpty ? 0 : obstacle.Weight);
     }
 
-    private static Rect RectAt(Anchor anchor, Edges margin, Vector2 size)
+    private static Rect RectAt(Anchor anchor, Edges margin, Vector2 canvas, Vector2 size)
     {
-        var slack = Canvases.Size - margin.Total - size;
+        var slack = canvas - margin.Total - size;
         return new Rect(margin.Start + slack * new Vector2(Share(anchor.X), Share(anchor.Y)), size);
 
         static float Share(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+    }
+
+    private static IEnumerable<(Rect Rect, int Weight)> MadeUpObstacles()
+    {
+        yield return (new Rect(Vector2.Zero, Vector2.One), ControlWeight);
     }
 
     /// <summary>What lies behind the toast, down to the first thing that fills the screen.</summary>

@@ -20,6 +20,8 @@ public sealed class ToastQueue : WidgetComponent
             StartRoutine(ShowAll());
     }
 
+    protected override void OnWake() => Task.Run(ToastPlaces.Rehearse);
+
     private IEnumerator<Wait> ShowAll()
     {
         while (_toasts.TryPeek(out var toast))
