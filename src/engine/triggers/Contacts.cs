@@ -40,6 +40,10 @@ internal static class Contacts
         s_hasRehearsed = true;
         Span<int> near = [1, 0];
         near.Sort();
+
+        // More than sixteen, which the sort partitions first.
+        var (backs, byBack) = (new double[17], new int[17]);
+        Array.Sort(backs, byBack, 0, backs.Length);
         s_found.Add((0, null!, null!));
         s_found.Clear();
     }

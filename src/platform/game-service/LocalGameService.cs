@@ -67,9 +67,14 @@ public class LocalGameService(GameCatalogue catalogue) : IGameService
         return s_accepted;
     }
 
-    /// <summary>Writes a made-up best score into memory, as the first score of a ride would be written to the disk.</summary>
-    public void Rehearse() => StoredDocument<LocalAccount>.Rehearse(
-        new LocalAccount { BestScores = { [""] = new BestScore(1, DateOnly.FromDateTime(Clock.Now)) } });
+    /// <summary>
+    /// Writes a made-up best score and achievement step into memory, as the first of a ride would be written to the disk.
+    /// </summary>
+    public void Rehearse() => StoredDocument<LocalAccount>.Rehearse(new LocalAccount
+    {
+        AchievementSteps = { [""] = 1 },
+        BestScores = { [""] = new BestScore(1, DateOnly.FromDateTime(Clock.Now)) },
+    });
 
     public void ShowAchievements() => PlatformServices.Screens?.ShowAchievements(Achievements);
 
