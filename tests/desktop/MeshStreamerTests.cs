@@ -29,6 +29,32 @@ public sealed class MeshStreamerTests
     }
 
     [Fact]
+    public void Loading_all_waits_for_every_mesh_expected()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var loaded = new List<Mesh>();
+        using var streamer = new MeshStreamer<MemoryStream>(mesh =>
+        {
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            return () =>
+            {
+                loaded.Add(mesh);
+                return new MemoryStream();
+            };
+        });
+        streamer.Expect(_station);
+        streamer.Expect(_person);
+        Assert.False(streamer.IsReady(_station));
+
+        mayFinish.Set();
+        streamer.LoadAll();
+
+        Assert.Equal(2, loaded.Count);
+        Assert.True(loaded.ToHashSet().SetEquals([_station, _person]));
+        Assert.True(streamer.IsReady(_station));
+    }
+
+    [Fact]
     public void A_station_is_dropped_once_it_is_left_behind_but_people_are_kept_for_the_next()
     {
         using var streamer = new MeshStreamer<MemoryStream>(_ => () => new MemoryStream());

@@ -29,6 +29,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly RenderTarget _scene;
     private readonly StillPicture _still;
     private Bloom? _bloom;
+    private int _openings;
 
     public WorldRenderer(GlWindow window)
     {
@@ -66,6 +67,8 @@ internal sealed class WorldRenderer : IDisposable
             Rehearse(camera, view, size);
 
         _list.Survey(view.Eye);
+        if (Director.Openings != _openings)
+            OnSceneOpened();
         _still.BeginFrame(_window.IsSoftware && _list.Fingerprint() is { } things
             ? HashCode.Combine(things, view, new SceneLights(view), size, effects, GraphicsSettings.MipmapLimit)
             : null);
@@ -88,6 +91,19 @@ internal sealed class WorldRenderer : IDisposable
             _mirror, _reflection, _multisampled, _scene, _still, _bloom,
         ];
         Array.ForEach(parts, part => part?.Dispose());
+    }
+
+    // Every scene but the first opens behind a loading screen, whose last picture stays up while this frame is drawn. So the
+    // frame waits for all within the horizon to be built, and then clears away what the building left behind: the scene's
+    // first seconds are spared both.
+    private void OnSceneOpened()
+    {
+        if (_openings > 0)
+        {
+            _meshes.LoadAll();
+            GC.Collect();
+        }
+        _openings = Director.Openings;
     }
 
     private void Rehearse(Camera camera, in View view, TargetSize size)

@@ -18,6 +18,9 @@ public static class Director
 
     public static string ActiveScene => s_scene.Name;
 
+    /// <summary>How many scenes have opened: it changes with each, even with one that opens again.</summary>
+    public static int Openings { get; private set; }
+
     /// <summary>Every active object, the kept ones first.</summary>
     public static IEnumerable<SceneObject> ActiveObjects => s_kept.Tree().Concat(s_scene.Tree());
 
@@ -92,6 +95,7 @@ public static class Director
         Fog.Reset();
         MeshRenderer.ForgetAll();
         s_scene = SceneObject.CreateSceneRoot(next.Name);
+        Openings++;
         s_scene.AddChild(new SceneObject(next.Name).Containing(next.Build()));
         EngineLog.Guard(SceneLoaded, next.Name);
     }

@@ -14,8 +14,18 @@ internal sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable
     /// <summary>Says that a mesh may soon be needed. It must be said every frame.</summary>
     public void Expect(Mesh mesh) => EntryOf(mesh).LastExpected = _now;
 
+    /// <summary>Whether <see cref="Require"/> would have the mesh without waiting for it to be built.</summary>
+    public bool IsReady(Mesh mesh) => _entries.TryGetValue(mesh, out var entry) && entry.IsReady;
+
     /// <summary>The loaded mesh, waited for if need be. Null if its recipe failed, which is logged once.</summary>
     public T? Require(Mesh mesh) => EntryOf(mesh).Load();
+
+    /// <summary>Loads every mesh that has been expected, waiting for those still being built.</summary>
+    public void LoadAll()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Load();
+    }
 
     /// <summary>Loads at most one mesh that has been built, and drops those that are no longer expected.</summary>
     /// <param name="now">In seconds.</param>
@@ -60,6 +70,8 @@ internal sealed class MeshStreamer<T>(Func<Mesh, Func<T>> prepare) : IDisposable
         public T? Loaded { get; private set; }
 
         public double LastExpected { get; set; }
+
+        public bool IsReady => Building is not { IsCompleted: false };
 
         public T? Load()
         {
