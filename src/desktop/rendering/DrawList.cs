@@ -14,6 +14,7 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
     private const float ForegroundDepth = 8;
 
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Pose Pose)> _nearby = [];
+    private readonly Dictionary<MeshRenderer, Mesh> _shown = [];
     private readonly List<DrawItem> _items = [];
     private readonly List<(DrawPass Pass, int Ground, Finish Finish, float Depth, int Item)> _order = [];
 
@@ -28,6 +29,9 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
     /// <summary>Finds what lies within the horizon this frame, and has its meshes built.</summary>
     public void Survey(Point3 eye)
     {
+        _shown.Clear();
+        foreach (var (renderer, mesh, _) in _nearby)
+            _shown[renderer] = mesh;
         _nearby.Clear();
         foreach (var renderer in MeshRenderer.InScene)
         {
@@ -38,7 +42,7 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
                 continue;
             meshes.Expect(mesh);
             if (renderer.IsRunning)
-                _nearby.Add((renderer, mesh, renderer.Owner.DrawnPose));
+                _nearby.Add((renderer, Shown(renderer, mesh), renderer.Owner.DrawnPose));
         }
     }
 
@@ -79,6 +83,16 @@ internal sealed class DrawList(MeshStreamer<LoadedMesh> meshes)
             }
         }
         _order.Sort();
+    }
+
+    // A mesh that changes, as lettering does, goes on showing as it was until its new one has been built, rather than keep the
+    // frame waiting.
+    private Mesh Shown(MeshRenderer renderer, Mesh mesh)
+    {
+        if (!_shown.TryGetValue(renderer, out var before) || before == mesh || meshes.IsReady(mesh) || !meshes.IsReady(before))
+            return mesh;
+        meshes.Expect(before);
+        return before;
     }
 
     private void AddParts(in View view, MeshRenderer renderer, LoadedMesh mesh, in Matrix4x4 model)

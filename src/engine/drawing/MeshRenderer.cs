@@ -19,6 +19,7 @@ public class MeshRenderer : Component
     /// </summary>
     public static HashSet<MeshRenderer> InScene { get; } = [];
 
+    /// <summary>When it changes, the old mesh goes on showing until the new one has been built.</summary>
     public Mesh? Mesh { get; set; }
 
     /// <summary>By <see cref="Paint.Slot"/>. Slots beyond the end are plain.</summary>
