@@ -36,6 +36,18 @@ public sealed class AchievmentController : ServiceControllerMono<AchievementServ
     public void IncrementRepair(int delta) => Count(StatKeys.Repair, delta, unlocks: "achievementPitstop",
         "achievementMechanic", "achievementEngineer", "achievementDoYouNeedElectricalTape", "achievementRepairExpert");
 
+    /// <summary>
+    /// Counts nothing towards the achievements of stops and of fares, so that the first stop of a ride and its first fares
+    /// have nothing left to compile. Steps still waiting for the service go to it, as they would at either.
+    /// </summary>
+    public void RehearseCounts()
+    {
+        if (_service is null)
+            return;
+        IncrementStops(0);
+        IncrementPassengers(0);
+    }
+
     public void Increment(string id, int delta) => Find(id)?.Increment(delta).Forget();
 
     public void UnlockAchievement(string id) => Find(id)?.Unlock().Forget();

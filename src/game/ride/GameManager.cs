@@ -41,7 +41,11 @@ public sealed class GameManager : SceneSingleton<GameManager>
     }
 
     /// <summary>While the ride loads.</summary>
-    protected override void OnInstalled() => SocialManager.RehearseReports();
+    protected override void OnInstalled()
+    {
+        SocialManager.RehearseReports();
+        AchievmentController.Instance.RehearseCounts();
+    }
 
     protected override void OnStart() => AnalyticHelper.LogEvent("level_start");
 }

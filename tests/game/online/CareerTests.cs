@@ -95,6 +95,16 @@ public sealed class CareerTests
         Assert.Equal(8, game.Lines("[AchievmentController] Service not initialized").Length);
     }
 
+    [Fact]
+    public void LoadingARideCountsNoStopAndNoFare()
+    {
+        using var game = TestGame.InMenu();
+        game.ChooseRide();
+
+        Assert.Equal((0, 0), (Prefs.GetInt(StatKeys.Stops), Prefs.GetInt(StatKeys.Passengers)));
+        Assert.DoesNotContain(Service.Achievements, progress => progress.Steps > 0);
+    }
+
     [Theory]
     [InlineData(0.01f, 1, true)]
     [InlineData(0.5f, 1, false)]
