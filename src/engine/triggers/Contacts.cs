@@ -18,7 +18,8 @@ internal static class Contacts
     private static double s_longestSweep;
     private static readonly List<Body> s_left = [];
 
-    // The sorting and the list of entries are compiled when first used, which is best done while the scene loads.
+    // The sorting, the lookup along the line and the list of entries are compiled when first used, which is best done while
+    // the scene loads.
     private static bool s_hasRehearsed;
 
     public static List<TriggerVolume> Volumes { get; } = [];
@@ -32,7 +33,7 @@ internal static class Contacts
             volume.Inside.Remove(body);
     }
 
-    /// <summary>Sorts and lists as an entry does, once, on throwaway values.</summary>
+    /// <summary>Sorts, looks along the line and lists as an entry does, once, on throwaway values.</summary>
     public static void Rehearse()
     {
         if (s_hasRehearsed)
@@ -44,6 +45,7 @@ internal static class Contacts
         // More than sixteen, which the sort partitions first.
         var (backs, byBack) = (new double[17], new int[17]);
         Array.Sort(backs, byBack, 0, backs.Length);
+        NearBodies(default, [], []);
         s_found.Add((0, null!, null!));
         s_found.Clear();
     }

@@ -38,8 +38,14 @@ public static class AnalyticHelper
             currencyEvent.IsEarning ? "earn_virtual_currency" : "spend_virtual_currency",
             new AnalyticsParameter("virtual_currency_name", currencyEvent.IsMoney ? "money" : "blueprints"),
             new AnalyticsParameter("value", value));
-        Log.Info($"Currency event successfully logged to Firebase! Name: {currencyEvent}, Value: {value}");
+        Log.Info(CurrencyLine(currencyEvent, value));
     }
+
+    /// <summary>Words a currency event's line, and throws it away, so that the first coins of a ride have nothing to compile.</summary>
+    public static void RehearseCurrencyLine() => CurrencyLine(CurrencyEvent.MoneyEarn, 0);
+
+    private static string CurrencyLine(CurrencyEvent currencyEvent, int value) =>
+        $"Currency event successfully logged to Firebase! Name: {currencyEvent}, Value: {value}";
 
     private static bool IsOpenOrComplain()
     {

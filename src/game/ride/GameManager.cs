@@ -45,6 +45,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
     {
         SocialManager.RehearseReports();
         AchievmentController.Instance.RehearseCounts();
+        AnalyticHelper.RehearseCurrencyLine();
     }
 
     protected override void OnStart() => AnalyticHelper.LogEvent("level_start");
