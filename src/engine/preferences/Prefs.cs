@@ -31,11 +31,14 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Adds to a stored count, stopping at the ends of its range, and returns the new count.</summary>
+    /// <summary>
+    /// Adds to a stored count, stopping at the ends of its range, and returns the new count. Adding nothing stores nothing.
+    /// </summary>
     public static int Add(string key, int amount)
     {
         var sum = int.CreateSaturating((long)GetInt(key) + amount);
-        SetInt(key, sum);
+        if (amount != 0)
+            SetInt(key, sum);
         return sum;
     }
 
